@@ -1,0 +1,113 @@
+namespace Quorvantelis.Engine;
+
+/// <summary>One running engine: the world of scene objects and the frame that steps it. A process holds one at a time.</summary>
+public sealed class Runtime : IDisposable
+{
+    private static Runtime? _current;
+
+    private readonly Dictionary<Type, object> _services = [];
+
+    public Runtime(Host host)
+    {
+        _current?.Dispose();
+        _current = this;
+        Host = host;
+        Clock.Reset();
+        Rng.Seed(host.Seed);
+    }
+
+    public static Runtime Current => _current ?? throw new InvalidOperationException("No engine is running.");
+
+    public Host Host { get; }
+
+    public bool InBackground { get; private set; }
+
+    /// <summary>Set by <see cref="Quit"/>; the host ends its loop when it sees this.</summary>
+    public bool QuitRequested { get; private set; }
+
+    /// <summary>The hidden parent of every root object.</summary>
+    internal SceneObject World { get; } = SceneObject.NewWorld();
+
+    internal CallSchedule Calls { get; } = new();
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal static Host? CurrentHost => _current?.Host;
+
+    /// <summary>The running engine's one instance of <typeparamref name="T"/>: state that must not outlive a boot lives here.</summary>
+    public static T Service<T>() where T : class, new()
+    {
+        var services = Current._services;
+        if (!services.TryGetValue(typeof(T), out var service))
+            services[typeof(T)] = service = new T();
+        return (T)service;
+    }
+
+    /// <summary>The set in which components of one kind list themselves while they are enabled.</summary>
+    public static ActiveSet<T> Active<T>() where T : class => Service<ActiveSet<T>>();
+
+    public static void Quit() => Current.QuitRequested = true;
+
+    /// <summary>Runs one frame. Without <paramref name="draw"/> everything happens but the picture.</summary>
+    public void Frame(float realSeconds, Action? draw = null)
+    {
+        Clock.Advance(realSeconds);
+        Keys.BeginFrame();
+        Pointer.BeginFrame();
+        Scenes.FinishPendingLoad();
+
+        Calls.RunStart();
+        while (Clock.TakeFixedStep())
+            Physics.RaiseContacts();
+
+        // PENDING(ui): pointer events
+
+        Calls.RunFrame();
+        Routines.RunFrame();
+
+        ClipPlayer.AdvanceAll();
+
+        // PENDING(sound): particles and audio sources
+
+        Calls.RunLateFrame();
+
+        // PENDING(render): clear the cover before, and capture the screen after, the lines below
+        Calls.RunDraw();
+        draw?.Invoke();
+        Routines.RunEndOfFrame();
+    }
+
+    /// <summary>Tells the game that it has gone to the background or come back. The host runs no frames in between.</summary>
+    public void SetBackground(bool inBackground)
+    {
+        if (InBackground == inBackground)
+            return;
+        InBackground = inBackground;
+        Broadcast(inBackground ? Callback.Pause : Callback.Resume);
+    }
+
+    public void Dispose()
+    {
+        if (_current != this)
+            return;
+        try
+        {
+            Broadcast(Callback.Quit);
+            while (World.Children.Count > 0)
+                World.Children[^1].Destroy();
+        }
+        finally
+        {
+            _current = null;
+        }
+    }
+
+    private void Broadcast(Callback callback)
+    {
+        foreach (var component in World.GetAllInChildren<Component>())
+        {
+            if (component.IsLive)
+                component.Call(callback);
+        }
+    }
+}
