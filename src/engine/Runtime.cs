@@ -71,7 +71,6 @@ public sealed class Runtime : IDisposable
 
         Calls.RunLateFrame();
 
-        // PENDING(render): clear the cover before, and capture the screen after, the lines below
         Calls.RunDraw();
         draw?.Invoke();
         Routines.RunEndOfFrame();

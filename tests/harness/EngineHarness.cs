@@ -44,6 +44,8 @@ public class EngineHarness : IDisposable
         {
             Now = Now.AddSeconds(FrameTime);
             Runtime.Frame(FrameTime, Draw);
+            if (ScreenCapture.IsRequested && Draw == null)
+                ScreenCapture.Deliver(Texture.Paint(16, 9, _ => Color.White));
         }
     }
 

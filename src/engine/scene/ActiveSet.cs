@@ -24,6 +24,14 @@ public sealed class ActiveSet<T> where T : class
             _slots[slot] = null;
     }
 
+    public void Set(T item, bool isMember)
+    {
+        if (isMember)
+            Add(item);
+        else
+            Remove(item);
+    }
+
     public Enumerator GetEnumerator()
     {
         CloseGaps();

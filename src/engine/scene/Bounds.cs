@@ -11,6 +11,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 extents) => new(center - extents, center + extents);
 
+    /// <summary>No points give the empty box at the origin.</summary>
+    public static Bounds Around(ReadOnlySpan<Vector3> points)
+    {
+        var box = points.IsEmpty ? default : new Bounds(points[0], points[0]);
+        foreach (var point in points)
+            box = box.Including(point);
+        return box;
+    }
+
     public bool Contains(Vector3 point) => Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
 
     public bool Intersects(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

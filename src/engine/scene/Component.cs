@@ -64,6 +64,9 @@ public abstract class Component
 
     protected virtual void OnApplicationQuit() { }
 
+    /// <summary>For the engine's own lists, which must not depend on a subclass calling its base.</summary>
+    private protected virtual void OnLiveChanged() { }
+
     internal void SettleCreated()
     {
         if (_created || !Owner.ActiveInHierarchy)
@@ -82,6 +85,7 @@ public abstract class Component
         if (live)
             EnabledInFrame = Clock.FrameCount;
         Runtime.Current.Calls.Set(this, FindOverrides(), live);
+        OnLiveChanged();
         Call(live ? Callback.Enable : Callback.Disable);
     }
 

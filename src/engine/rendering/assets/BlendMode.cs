@@ -1,0 +1,12 @@
+namespace Quorvantelis.Engine;
+
+/// <summary>How a surface combines with what is behind it.</summary>
+public enum BlendMode
+{
+    Opaque,
+    Alpha,
+    Additive,
+
+    /// <summary>For sprites whose vertex colours are already multiplied by alpha: the lower the alpha, the more they glow.</summary>
+    Premultiplied,
+}
