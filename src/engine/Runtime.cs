@@ -60,7 +60,7 @@ public sealed class Runtime : IDisposable
         while (Clock.TakeFixedStep())
             Physics.RaiseContacts();
 
-        // PENDING(ui): pointer events
+        PointerRouter.RaiseEvents();
 
         Calls.RunFrame();
         Routines.RunFrame();

@@ -1,0 +1,93 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Quorvantelis.Engine;
+
+/// <summary>The few large textures that sprites and glyphs are painted into on first use, so that a screen takes few draws.</summary>
+internal static class Atlas
+{
+    public const int PageSize = 2048;
+
+    private const int Margin = 1;
+    private const int PagesKept = 2;
+
+    private static readonly Dictionary<(object Art, int Variant), AtlasRegion> Regions = [];
+    private static readonly List<Texture> Pages = [];
+    private static readonly List<Shelf> Shelves = [];
+    private static int _page;
+    private static int _pageFilledTo;
+    private static float _density;
+    private static long _tidiedInFrame;
+
+    /// <summary>Starts afresh when the window's density has changed or old sizes have piled up. Call before adding a frame's quads.</summary>
+    public static void Tidy(float density)
+    {
+        // One screen of a very dense display may fill a page by itself.
+        var overfull = _page >= PagesKept * Math.Max(1, density * density) && _tidiedInFrame != Clock.FrameCount;
+        _tidiedInFrame = Clock.FrameCount;
+        if (density == _density && !overfull)
+        {
+            return;
+        }
+
+        (_density, _page, _pageFilledTo) = (density, 0, 0);
+        Regions.Clear();
+        Shelves.Clear();
+        Pages.Clear();
+    }
+
+    public static bool TryFind(object art, int variant, out AtlasRegion region) => Regions.TryGetValue((art, variant), out region);
+
+    /// <summary>Finds room for a picture and has it painted there, with the origin at its top left.</summary>
+    public static AtlasRegion Add(object art, int variant, int width, int height, Action<SKCanvas> paint)
+    {
+        var (texture, x, y) = Math.Max(width, height) > PageSize / 2
+            ? (new Texture(width, height), 0, 0)
+            : Reserve(width + Margin, height + Margin);
+
+        var corner = Marshal.UnsafeAddrOfPinnedArrayElement(texture.Pixels, (y * texture.Width + x) * 4);
+        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var surface = SKSurface.Create(format, corner, texture.Width * 4))
+        {
+            paint(surface.Canvas);
+        }
+
+        texture.MarkChanged(y, height);
+        var size = new Vector2(texture.Width, texture.Height);
+        return Regions[(art, variant)] = new AtlasRegion(texture, new Vector2(x, y + height) / size, new Vector2(x + width, y) / size);
+    }
+
+    private static (Texture Page, int X, int Y) Reserve(int width, int height)
+    {
+        var shelf = Shelves.Find(open => open.Height >= height && open.Height <= height * 1.4f + 8 && open.FilledTo + width <= PageSize);
+        if (shelf is null)
+        {
+            shelf = NewShelf(Math.Min((height + 7) / 8 * 8, PageSize));
+            Shelves.Add(shelf);
+        }
+
+        shelf.FilledTo += width;
+        return (shelf.Page, shelf.FilledTo - width, shelf.Top);
+    }
+
+    private static Shelf NewShelf(int height)
+    {
+        if (_pageFilledTo + height > PageSize)
+        {
+            (_page, _pageFilledTo) = (_page + 1, 0);
+        }
+
+        if (_page == Pages.Count)
+        {
+            Pages.Add(new Texture(PageSize, PageSize));
+        }
+
+        _pageFilledTo += height;
+        return new Shelf(Pages[_page], _pageFilledTo - height, height);
+    }
+
+    private sealed record Shelf(Texture Page, int Top, int Height)
+    {
+        public int FilledTo { get; set; }
+    }
+}

@@ -1,0 +1,115 @@
+namespace Quorvantelis.Engine.Tests;
+
+public sealed class CanvasTests : IDisposable
+{
+    private static readonly Vector2 Centre = new(640, 360);
+
+    private readonly EngineHarness _engine = new();
+    private readonly List<string> _events = [];
+    private readonly Canvas _canvas;
+
+    public CanvasTests()
+    {
+        var camera = SceneObject.Spawn("Camera").Add(new Camera { Orthographic = true, NearClip = -10 });
+        _canvas = SceneObject.Spawn("Canvas").Add(new Canvas(camera));
+    }
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData(1280, 720, 960, 540)]
+    [InlineData(1024, 768, 960, 720)]
+    [InlineData(2520, 1080, 1260, 540)]
+    public void AnAnchoredObjectKeepsToItsCornerWhenTheWindowChanges(int width, int height, float right, float top)
+    {
+        var screen = new SceneObject("Screen");
+        screen.Add(new Rect { Stretch = Vector2.One });
+        var corner = screen.AddChild("Corner");
+        corner.LocalPosition = new Vector3(-100, -50, 0);
+        corner.Add(new Rect { Anchor = Align.TopRight });
+        screen.SetParent(_canvas.Owner);
+
+        Display.Current.Resize(width, height);
+        _engine.Step();
+
+        Assert.True(Vector3.Distance(new Vector3(right - 100, top - 50, 0), corner.LocalPosition) < 0.01f, $"{corner.LocalPosition}");
+        var seenAt = _canvas.Camera.WorldToViewport(screen.Get<Rect>()!.WorldPointAt(Align.TopRight));
+        Assert.True(Vector2.Distance(Vector2.One, seenAt.AsVector2()) < 0.001f, $"{seenAt}");
+    }
+
+    [Fact]
+    public void TheTopMostGraphicPassesAClickToItsAncestorAndACoverBlocksIt()
+    {
+        var button = Square("Button", _canvas.Owner, 300);
+        button.Add(new Recorder(_events));
+        Square("Face", button, 100);
+
+        _engine.Click(Centre);
+        Assert.Equal(["enter", "down", "up", "click"], _events);
+
+        _events.Clear();
+        Square("Cover", _canvas.Owner, 1000).Get<Image>()!.Color = Color.Clear;
+        _engine.Click(Centre);
+        Assert.Equal(["exit"], _events);
+    }
+
+    [Fact]
+    public void AReleaseElsewhereEndsThePressWithoutAClick()
+    {
+        Square("Button", _canvas.Owner, 300).Add(new Recorder(_events));
+
+        _engine.Drag(Centre, Centre + new Vector2(300, 0));
+
+        Assert.Equal(["enter", "down", "exit", "up"], _events);
+    }
+
+    [Fact]
+    public void WhatIsClippedAwayTakesNoClicks()
+    {
+        var window = SceneObject.Spawn("Window", _canvas.Owner);
+        window.Add(new Rect { Size = new Vector2(60) });
+        window.Add(new GraphicGroup { Clips = true });
+        var wide = Square("Wide", window, 600);
+
+        Assert.Equal(wide, Canvas.GraphicAt(Centre)?.Owner);
+        Assert.Null(Canvas.GraphicAt(Centre + new Vector2(100, 0)));
+    }
+
+    [Fact]
+    public void ChildrenDrawInOrderInOneBatchAndFadeWithTheirGroup()
+    {
+        var group = Square("Back", _canvas.Owner, 300);
+        group.Add(new GraphicGroup { Alpha = 0.5f });
+        Square("Half", group, 540).Get<Image>()!.Fill = 0.5f;
+        Square("Hidden", group, 100).SetActive(false);
+        var list = new DrawList();
+
+        list.Begin(_canvas.Camera);
+        list.Add(_canvas);
+
+        Assert.Equal((1, 8), (list.Commands.Count, list.Vertices.Count));
+        Assert.Equal(128, list.Vertices.Last.Color.A);
+        Assert.True(Vector3.Distance(new Vector3(0, -0.5f, 0), list.Vertices.Last.Position) < 0.001f);
+    }
+
+    private static SceneObject Square(string name, SceneObject parent, float side)
+    {
+        var square = SceneObject.Spawn(name, parent);
+        square.Add(new Rect { Size = new Vector2(side) });
+        square.Add(new Image { TakesPointer = true });
+        return square;
+    }
+
+    private sealed class Recorder(List<string> events) : Component, IPointerHandler
+    {
+        public void OnPointerEnter(PointerEvent? pointer) => events.Add("enter");
+
+        public void OnPointerExit(PointerEvent? pointer) => events.Add("exit");
+
+        public void OnPointerDown(PointerEvent? pointer) => events.Add("down");
+
+        public void OnPointerUp(PointerEvent? pointer) => events.Add("up");
+
+        public void OnPointerClick(PointerEvent? pointer) => events.Add("click");
+    }
+}
