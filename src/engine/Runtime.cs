@@ -48,6 +48,9 @@ public sealed class Runtime : IDisposable
 
     public static void Quit() => Current.QuitRequested = true;
 
+    /// <summary>Asks for a collection now, while nothing moves on the screen, so that none is due soon after.</summary>
+    public static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+
     /// <summary>Runs one frame. Without <paramref name="draw"/> everything happens but the picture.</summary>
     public void Frame(float realSeconds, Action? draw = null)
     {

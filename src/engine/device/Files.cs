@@ -15,4 +15,18 @@ public static class Files
         store.Write(temporary, bytes);
         store.Move(temporary, name);
     }
+
+    /// <summary>Copies a file that is about to be replaced unread, and gives the copy's name. No other copy is ever overwritten.</summary>
+    public static string KeepCopy(this IFileStore store, string name)
+    {
+        byte[] bytes = store.Read(name);
+        for (int number = 1; ; number++)
+        {
+            string copy = $"{name}.kept-{number}";
+            if (!store.Exists(copy))
+                store.Replace(copy, bytes);
+            if (store.Read(copy).AsSpan().SequenceEqual(bytes))
+                return copy;
+        }
+    }
 }

@@ -14,6 +14,16 @@ public static class Resources
     public static void RegisterTemplate(string path, Func<SceneObject> build) =>
         Register(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
 
+    /// <summary>Registers every file below a folder as a <see cref="DataAsset"/>, under its relative path less the extension.</summary>
+    public static void RegisterFolder(string folder)
+    {
+        foreach (string file in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+        {
+            string path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/');
+            Register(path, () => new DataAsset(File.ReadAllBytes(file)));
+        }
+    }
+
     public static void Unregister(string path) => Entries.Remove(path);
 
     public static bool Exists(string path) => Entries.ContainsKey(path);

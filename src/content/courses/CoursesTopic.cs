@@ -1,0 +1,7 @@
+namespace Quorvantelis.Content.Courses;
+
+/// <summary>The chunks and layers of every mode's courses.</summary>
+public sealed class CoursesTopic : ContentTopic
+{
+    // PENDING(courses)
+}

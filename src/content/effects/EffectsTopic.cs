@@ -1,0 +1,7 @@
+namespace Quorvantelis.Content.Effects;
+
+/// <summary>The particle effects.</summary>
+public sealed class EffectsTopic : ContentTopic
+{
+    // PENDING(sound)
+}

@@ -1,0 +1,7 @@
+namespace Quorvantelis.Content.Texts;
+
+/// <summary>The text table and its fonts.</summary>
+public sealed class TextTopic : ContentTopic
+{
+    // PENDING(ui)
+}

@@ -1,0 +1,9 @@
+namespace Quorvantelis.Game;
+
+// PENDING(actors): replace this file
+public sealed partial class GameSystem
+{
+    public void ReleaseAll()
+    {
+    }
+}

@@ -1,0 +1,244 @@
+namespace Quorvantelis.Game;
+
+public delegate void GameSystemDelegate0();
+
+/// <summary>The hub: it starts the game, owns and steps every system, and runs the routines that must outlive a screen.</summary>
+public sealed partial class GameSystem(PlatformServices services) : Component
+{
+    /// <summary>After whatever reads keys and before the camera, so a press moves the runner in the frame it arrives.</summary>
+    public const int HubFrameOrder = 100;
+
+    private const float AutoLoginDelay = 2;
+
+    private static GameSystem? ms_instance;
+
+    private readonly GameAchievements m_game_achievements = new();
+
+    public event GameSystemDelegate0? OnIngameSceneLoaded;
+
+    public event GameSystemDelegate0? OnGameLoaded;
+
+    public event GameSystemDelegate0? OnGameSaved;
+
+    /// <summary>The flash of the player's death, a moment before <see cref="OnPlayerDead"/>.</summary>
+    public event GameSystemDelegate0? OnPlayerDeadFlash;
+
+    public event GameSystemDelegate0? OnPlayerDead;
+
+    /// <summary>False before the hub is created and once it is destroyed, when <see cref="Get"/> has nothing to give.</summary>
+    public static bool Exists => ms_instance is not null;
+
+    public PlatformServices Services => services;
+
+    public GameData GameData { get; private set; } = null!;
+
+    public GameProperty GameProperty { get; } = new();
+
+    public MissionSystem Mission { get; private set; } = null!;
+
+    public SceneSystem Scene { get; } = new();
+
+    // PENDING(ui): public L10NSystem L10n { get; } = new();
+
+    public ObjectPoolSystem ObjectPool { get; } = new();
+
+    // PENDING(sound): public SoundSystem Sound { get; } = new(); and Effect
+
+    public SocialIntergration? Social { get; private set; }
+
+    // PENDING(world): BgScroll, Playground, SideScrollCamera, m_pg_materials (set in GameContent)
+
+    public MainAdsIntergration? MainAds { get; private set; }
+
+    // PENDING(actors): Customize, Actor
+
+    public VideoAdsIntergration? VideoAds { get; private set; }
+
+    public RewardAdsPlayer RewardAd { get; private set; } = null!;
+
+    /// <summary>The engine scene in which the game is played.</summary>
+    public string SelectedScene { get; private set; } = SceneName.Ingame;
+
+    /// <summary>The play screen steps it with each frame's real time, and the result screen reads the frame rate from it.</summary>
+    public TimeProgress GamePlayFpsChecker { get; } = new();
+
+    protected override int FrameOrder => HubFrameOrder;
+
+    private static bool IsTimeRunning => Clock.TimeScale > 0.001f;
+
+    public static GameSystem Get() => ms_instance!;
+
+    /// <summary>A text in the player's language.</summary>
+    public string Text(int id) => $"{id}"; // PENDING(ui): L10n.GetText(Setting.m_language, id)
+
+    public void GameLoaded() => OnGameLoaded?.Invoke();
+
+    public void GameSaved() => OnGameSaved?.Invoke();
+
+    public void PlayerDeadFlash() => OnPlayerDeadFlash?.Invoke();
+
+    public void PlayerDead() => OnPlayerDead?.Invoke();
+
+    public void AnalyticsEvent(string event_name, IReadOnlyDictionary<string, object> event_data) =>
+        services.Analytics.Send(services.Analytics.IsInitialized ? event_name : "release_" + event_name, event_data);
+
+    public void AnalyticsEvent(string event_name, params (string Key, object Value)[] event_data) =>
+        AnalyticsEvent(event_name, event_data.ToDictionary());
+
+    /// <summary>The scene flow calls this once the loading screen is gone.</summary>
+    public void IngameSceneLoaded()
+    {
+        // PENDING(actors): if (Setting.ForceDisableGPUInstancing) GPUInstancingMaterialCollection.Get()?.ForceDisableGPUInstancing();
+
+        GameData.OnIngameSceneLoaded();
+        AnalyticsEvent("Welcome", ("Platform", "Android"), ("Version", Setting.m_version));
+
+        // PENDING(world): SideScrollCamera = Scenes.Find<SideScrollCamera>();
+
+        EyeCatchFade(unscaledtime: true, Setting.m_scene_fade_time, Color.Clear);
+        OnIngameSceneLoaded?.Invoke();
+    }
+
+    public void Quit()
+    {
+        SaveAndRemind();
+        ReleaseAll();
+
+        // PENDING(sound): Sound.Music.Unload();
+
+        if (Setting.m_quick_quit)
+        {
+            Runtime.Quit();
+        }
+        else
+        {
+            Scene.Change(EScene.Exit);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (ms_instance is not null)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        ms_instance = this;
+        Owner.SurvivesSceneLoads = true;
+        Clock.TimeScale = Setting.m_game_time_Scale;
+        Rng.Seed(Calendar.Now.Millisecond);
+        Setting.Initialize(services.Deployment);
+        OnGameLoaded += Setting.OnChangeGraphicOption;
+
+        // A new game draws a mission set, so the missions come first.
+        Mission = new MissionSystem();
+        GameData = new GameData();
+        GameData.LoadFromFile();
+        Notification.Init();
+        Notification.Clear();
+
+        Clock.FixedStep = 1f / Setting.m_fixed_time_delta;
+        Display.Current.VerticalSync = false;
+        Display.Current.NeverSleeps = true;
+
+        Social = Owner.Get<SocialIntergration>();
+        VideoAds = Owner.Get<VideoAdsIntergration>();
+        MainAds = Owner.Get<MainAdsIntergration>();
+        RewardAd = new RewardAdsPlayer();
+        InitializeSystems();
+
+        if (Scenes.ActiveName != SceneName.Booting)
+        {
+            SelectedScene = Scenes.ActiveName;
+        }
+        Scene.Change(EScene.IngameEx);
+    }
+
+    protected override void OnStart()
+    {
+        if (services.Analytics.IsInitialized)
+        {
+            services.Analytics.ActivateApp();
+        }
+        else
+        {
+            services.Analytics.Initialize(services.Analytics.ActivateApp);
+        }
+
+        ReserveAction(AutoLoginDelay, () =>
+        {
+            if (GameData.m_social_auto_login == ESocialAutoLogin.Yes)
+            {
+                Social?.LogIn();
+            }
+        });
+    }
+
+    protected override void OnFrame()
+    {
+        Setting.FollowWindow();
+        GameProperty.Update();
+        Scene.Update();
+
+        // PENDING(sound): Sound.Update();
+
+        if (IsTimeRunning)
+        {
+            // PENDING(sound): Effect.Update();
+
+            // PENDING(actors): Actor.Update();
+        }
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsTimeRunning)
+        {
+            // PENDING(world): BgScroll.Update(); Playground.Update();
+
+            m_game_achievements.OnVerify();
+        }
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+        {
+            SaveAndRemind();
+        }
+        else
+        {
+            Notification.Clear();
+            Runtime.CollectGarbage();
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (ms_instance == this)
+        {
+            ms_instance = null;
+        }
+    }
+
+    private void InitializeSystems()
+    {
+        // PENDING(ui): L10n.Initialize();
+
+        ObjectPool.Initialize();
+
+        // PENDING(sound): Sound.Initialize(); Effect.Initialize();
+
+        // PENDING(world): BgScroll.Initialize(); Playground.Initialize();
+
+        // PENDING(actors): Customize.Initialize(); Actor.Initialize();
+    }
+
+    private void SaveAndRemind()
+    {
+        Notification.Clear();
+        GameData.SaveToFile();
+        GameData.ScheduleFreeGift();
+    }
+}

@@ -1,0 +1,122 @@
+namespace Quorvantelis.Game;
+
+// Saving and loading. Whatever the source, progress is tried out on a scratch copy first, so a refusal changes nothing.
+public sealed partial class GameData
+{
+    private readonly SaveFile m_file = new(Setting.m_user_data_name);
+
+    /// <summary>The start-up load: the save file, else its previous copy, else what an older installation left, else a new game.</summary>
+    public void LoadFromFile()
+    {
+        if (!m_file.Exists)
+        {
+            LoadStoredPreferences();
+        }
+        else if (!m_file.Load(LoadLocalImage))
+        {
+            GameSystem.Get().GameLoaded();
+        }
+    }
+
+    /// <summary>Returns false, having logged why, when the disk refused; the old file is then still whole.</summary>
+    public bool SaveToFile()
+    {
+        var saved = m_file.Write(Save());
+        if (saved)
+        {
+            GameSystem.Get().GameSaved();
+        }
+        return saved;
+    }
+
+    public void SaveToCloud(Stream stream)
+    {
+        stream.Write(Save());
+        GameSystem.Get().GameSaved();
+    }
+
+    /// <summary>Takes over the progress but not the options. Returns false, with nothing changed, for a damaged or newer image.</summary>
+    public bool LoadFromCloud(Stream stream)
+    {
+        using var bytes = new MemoryStream();
+        stream.CopyTo(bytes);
+        if (Load(image => image.Read(bytes.ToArray()), load_from_cloud: true) is { } refusal)
+        {
+            Log.Warning($"The cloud save was not loaded: {refusal}.");
+            return false;
+        }
+
+        // Or else restoring a slot would give the day's reward a second time.
+        m_daily_reward_get_day = Calendar.Now.ToBinary();
+        return true;
+    }
+
+    private byte[] Save()
+    {
+        var hub = GameSystem.Get();
+        m_social_auto_login = hub.Social is { IsInitialized: true, IsLoggedIn: true } ? ESocialAutoLogin.Yes : ESocialAutoLogin.No;
+        return new SaveImage(this, hub.Mission).Write(offset: Calendar.Now.Millisecond + 1);
+    }
+
+    private string? LoadLocalImage(byte[] bytes)
+    {
+        var refusal = Load(image => image.Read(bytes), load_from_cloud: false);
+        if (refusal is not null && SaveImage.VersionOf(bytes) is > Setting.m_version and var newer)
+        {
+            m_loaded_version = newer;
+        }
+        return refusal;
+    }
+
+    private void LoadStoredPreferences()
+    {
+        var preferences = Preferences.Read();
+        var refusal = Load(new StoredPreferences(preferences).ReadInto, load_from_cloud: false);
+        if (refusal is not null)
+        {
+            // The preferences stay: they are the only copy of that progress.
+            Log.Warning($"The progress of the older installation was not taken over: {refusal}. Starting a new game.");
+            GameSystem.Get().GameLoaded();
+        }
+
+        if (SaveToFile() && refusal is null)
+        {
+            preferences.DeleteAll();
+        }
+    }
+
+    /// <summary>Returns null once the progress is applied, or else why it was refused.</summary>
+    private string? Load(Action<SaveImage> read, bool load_from_cloud)
+    {
+        var hub = GameSystem.Get();
+        try
+        {
+            var trial = new SaveImage(new GameData(m_default_actor), hub.Mission);
+            read(trial);
+            SaveImageCheck.Verify(trial);
+        }
+        catch (InvalidDataException refusal)
+        {
+            return refusal.Message;
+        }
+
+        Initialize();
+        var image = new SaveImage(this, hub.Mission);
+        read(image);
+        m_loaded_version = image.m_version;
+        image.m_missions.Restore(hub.Mission);
+        if (!load_from_cloud)
+        {
+            image.m_options.Apply();
+        }
+
+        if (image.m_reset)
+        {
+            Initialize();
+        }
+
+        GrantStartingActors();
+        hub.GameLoaded();
+        return null;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Quorvantelis.Game;
+
+/// <summary>Empties the world, unloads all content and ends the application.</summary>
+public sealed class SceneExit : IScene
+{
+    public override EScene GetSceneType() => EScene.Exit;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        GameSystem.Get().StartRoutine(Leave(GameSystem.Get()));
+    }
+
+    private IEnumerator<Wait> Leave(GameSystem hub)
+    {
+        yield return Wait.Frame;
+        Scenes.Load(SceneName.Empty);
+        yield return Wait.Frame;
+
+        // PENDING(world): hub.Playground.Unload(); hub.BgScroll.Unload();
+
+        // PENDING(actors): hub.Actor.Unload();
+
+        // PENDING(sound): hub.Effect.Unload(); hub.Sound.Unload();
+
+        // PENDING(actors): hub.Customize.Unload();
+
+        hub.ObjectPool.Unload();
+        yield return Wait.Frame;
+
+        m_actived = true;
+        Runtime.Quit();
+    }
+}
