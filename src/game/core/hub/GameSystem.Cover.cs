@@ -33,7 +33,7 @@ public sealed partial class GameSystem
     {
         if (m_eyecatch_rgba.A > Negligible)
         {
-            // PENDING(render): Cover.Draw(m_eyecatch_rgba);
+            Cover.Draw(m_eyecatch_rgba);
         }
     }
 

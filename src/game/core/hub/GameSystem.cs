@@ -6,7 +6,7 @@ public delegate void GameSystemDelegate0();
 public sealed partial class GameSystem(PlatformServices services) : Component
 {
     /// <summary>After whatever reads keys and before the camera, so a press moves the runner in the frame it arrives.</summary>
-    public const int HubFrameOrder = 100;
+    public const int HubFrameOrder = 50;
 
     private const float AutoLoginDelay = 2;
 

@@ -49,7 +49,7 @@ public static partial class Setting
     public static void OnChangeGraphicOption()
     {
         Display.Current.TargetFrameRate = m_conserve_battery ? m_target_framerate_low_spec : m_target_framerate_default;
-        // PENDING(render): Quality.Level = m_use_shadow ? 7 : 6;
+        Quality.Level = m_use_shadow ? 7 : 6;
         var width = m_max_screen_width > 1280 && m_use_shadow ? Reduce(m_max_screen_width) : m_max_screen_width;
         Display.Current.ResolutionScale = width / (float)m_native_screen_width;
     }
