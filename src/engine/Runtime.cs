@@ -69,10 +69,10 @@ public sealed class Runtime : IDisposable
         Routines.RunFrame();
 
         ClipPlayer.AdvanceAll();
-
-        // PENDING(sound): particles and audio sources
+        ParticleSystem.AdvanceAll();
 
         Calls.RunLateFrame();
+        Audio.UpdateSources();
 
         Calls.RunDraw();
         draw?.Invoke();
@@ -85,6 +85,7 @@ public sealed class Runtime : IDisposable
         if (InBackground == inBackground)
             return;
         InBackground = inBackground;
+        Audio.Mixer.Suspended = inBackground;
         Broadcast(inBackground ? Callback.Pause : Callback.Resume);
     }
 

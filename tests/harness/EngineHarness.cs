@@ -19,6 +19,7 @@ public class EngineHarness : IDisposable
             Log = (level, message) => Logged.Add((level, message)),
             ContainsExceptions = containsExceptions,
         });
+        Audio.Mixer.Started += clip => Sounds.Add(clip.Name);
     }
 
     public Runtime Runtime { get; }
@@ -28,6 +29,9 @@ public class EngineHarness : IDisposable
     public TestDevice Device { get; } = new();
 
     public List<(LogLevel Level, string Message)> Logged { get; } = [];
+
+    /// <summary>The name of every clip that was started, in order, music included.</summary>
+    public List<string> Sounds { get; } = new(capacity: 4096);
 
     /// <summary>The calendar, which also moves on with each frame.</summary>
     public DateTime Now { get; set; } = new(2026, 3, 10, 9, 0, 0, DateTimeKind.Local);
