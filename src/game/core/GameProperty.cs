@@ -1,11 +1,151 @@
 namespace Quorvantelis.Game;
 
-// PENDING(actors): replace this file
+/// <summary>The state of the current run: its mode, score, distances and the records it is measured against.</summary>
 public sealed class GameProperty
 {
+    /// <summary>Runs started since the game was launched.</summary>
+    public static int ms_num_of_game;
+
+    /// <summary>The record to beat; -1 for a stage that was never finished.</summary>
+    public readonly CryptInt m_best_score_backup = new(0);
+
+    public readonly CryptInt m_start_level_score = new(0);
+    public readonly CryptInt m_score = new(0);
+    public readonly CryptInt m_point = new(0);
+    public readonly CryptInt m_coin = new(0);
+    public readonly CryptInt m_revival_chance = new(0);
+    public readonly CryptInt m_ability_equip_revival = new(0);
+    public readonly CryptInt m_ability_equip_magnet = new(0);
+    public Vector2 m_best_pos_backup;
+    public Vector2 m_death_pos_backup;
+    public bool m_no_miss = true;
+    public bool m_goal;
+
+    private float m_last_pos;
+    private int m_last_accumulate_dist;
+
+    // The hub makes one of these as the game boots.
+    public GameProperty() => ms_num_of_game = 0;
+
     public EGameMode GameMode { get; set; }
+    public bool IsPlaying { get; private set; }
+    public float StartPos { get; private set; }
+
+    /// <summary>How far the player is from where the run started.</summary>
+    public float MoveDist { get; private set; }
+
+    /// <summary>All the ground covered, backwards as well as forwards.</summary>
+    public float AccumulateDist { get; set; }
+
+    /// <summary>The length of the mode's course.</summary>
+    public float MaxDist { get; private set; }
+
+    /// <summary>The length of the course that lies before the run's start.</summary>
+    public float JumpDist { get; private set; }
+
+    public float AcquireExp { get; set; }
+
+    private static GameSystem Hub => GameSystem.Get();
+    private static float PlayerZ => Hub.Actor.Player!.Transform.Position.Z;
+
+    /// <summary>Begins a run; the player must already stand on its spawn point.</summary>
+    public void Start()
+    {
+        ms_num_of_game++;
+        m_start_level_score.Set(0);
+        m_point.Set(0);
+        m_coin.Set(0);
+        m_ability_equip_magnet.Set(0);
+        m_no_miss = true;
+        m_goal = false;
+
+        bool brings_revival = GameMode != EGameMode.Stage && Setting.m_actor_ability[(int)Hub.Actor.Player!.m_type] == EAbility.Revival;
+        m_ability_equip_revival.Set(brings_revival ? 1 : 0);
+
+        StartPos = m_last_pos = PlayerZ;
+        MoveDist = AccumulateDist = AcquireExp = 0;
+        m_last_accumulate_dist = 0;
+        JumpDist = Hub.Playground.Standing is { } chunk ? StartPos - chunk.Begin.Position.Z : 0;
+
+        StartMode(Hub.GameData, Hub.Playground);
+        CopyMarkers();
+        m_score.Set(m_start_level_score.Get());
+        IsPlaying = true;
+    }
 
     public void Update()
     {
+        if (!IsPlaying)
+            return;
+
+        if (Hub.Actor.Player is { IsDead: false })
+            Travel(PlayerZ);
+
+        m_score.Set(m_point.Get() + (GameMode == EGameMode.Challange ? m_start_level_score.Get() + (int)AccumulateDist : 0));
+    }
+
+    /// <summary>Measures on from the player's new position, so that the way back counts for nothing.</summary>
+    public void Revival()
+    {
+        m_last_pos = PlayerZ;
+        MoveDist = m_last_pos - StartPos;
+        CopyMarkers();
+    }
+
+    public void End() => IsPlaying = false;
+
+    private void StartMode(GameData save, PlaygroundSystem course)
+    {
+        switch (GameMode)
+        {
+            case EGameMode.Challange:
+                int layer = course.ActivedLayerID;
+                m_start_level_score.Set(Setting.m_start_level_score[Math.Min(Setting.m_start_level_score.Length - 1, layer)].Get());
+                if (layer >= 1)
+                    JumpDist += course.GetLayersLength(layer - 1);
+
+                // The last layer is only the run-out behind the goal.
+                Rules(Setting.m_revival_chance_challenge.Get(), save.m_best_score.Get(), course.ChallangeLayerCount - 2);
+                break;
+            case EGameMode.ItemRush:
+                Rules(Setting.m_revival_chance_itemrush.Get(), save.m_best_score_itemrush.Get(), course.ItemRushLayerCount - 1);
+                break;
+            case EGameMode.Stage:
+                var scores = save.StageModeScores();
+                int best = save.StageModeActiveLevel < scores.Count ? scores[save.StageModeActiveLevel].Get() : -1;
+                int layers = save.m_stage_easy_mode_selected ? course.StageEasyLayerCount : course.StageLayerCount;
+                Rules(Setting.m_revival_chance_stage.Get(), best, layers - 1);
+                break;
+        }
+
+        void Rules(int continues, int record, int last_layer)
+        {
+            m_revival_chance.Set(continues);
+            m_best_score_backup.Set(record);
+            MaxDist = course.GetLayersLength(last_layer);
+        }
+    }
+
+    private void CopyMarkers()
+    {
+        bool marked = GameMode == EGameMode.Challange;
+        m_best_pos_backup = marked ? Hub.GameData.m_best_pos : Vector2.Zero;
+        m_death_pos_backup = marked ? Hub.GameData.m_death_pos : Vector2.Zero;
+    }
+
+    private void Travel(float z)
+    {
+        float distance = MathF.Abs(z - m_last_pos);
+        m_last_pos = z;
+        MoveDist = z - StartPos;
+        if (distance == 0)
+            return;
+
+        AccumulateDist += distance;
+        AcquireExp += distance;
+        var total = Hub.GameData.m_total_travel;
+        total.Set(total.Get() + distance);
+        for (; AccumulateDist - m_last_accumulate_dist >= 1; m_last_accumulate_dist++)
+            Hub.Mission.OnHit(EMission.Travel);
     }
 }

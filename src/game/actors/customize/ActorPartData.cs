@@ -1,0 +1,74 @@
+namespace Quorvantelis.Game;
+
+/// <summary>One dressable renderer of a model, with its own mesh, material and bones, to which every undo returns.</summary>
+/// <remarks>An undo acts only while the renderer still shows the value being taken off, so it never removes a newer item's change.</remarks>
+public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
+{
+    public readonly EActorPart m_part = part;
+    public readonly MeshRenderer? m_renderer = renderer;
+    public readonly SkinnedMeshRenderer? m_renderer_sm = renderer as SkinnedMeshRenderer;
+
+    private Mesh? m_mesh;
+    private Material? m_material;
+    private SceneObject?[] m_bone_sm = [];
+
+    public ActorPartsSnapshot Snapshot { get; private set; } = null!;
+
+    internal void Record(ActorPartsSnapshot snapshot)
+    {
+        Snapshot = snapshot;
+        m_material = m_renderer?.SharedMaterial;
+        m_mesh = m_renderer_sm?.SharedMesh;
+        m_bone_sm = m_renderer_sm?.Bones ?? [];
+    }
+
+    internal void PutOn(Material? material)
+    {
+        if (m_renderer is not null)
+            m_renderer.SharedMaterial = material;
+    }
+
+    internal void TakeOff(Material? material)
+    {
+        if (m_renderer is not null && m_renderer.SharedMaterial == material)
+            m_renderer.SharedMaterial = m_material;
+    }
+
+    /// <summary>Shows another renderer's mesh and material, moved by this model's bones of the same names.</summary>
+    internal void PutOn(SkinnedMeshRenderer skin)
+    {
+        if (m_renderer_sm is null)
+            return;
+
+        m_renderer_sm.SharedMesh = skin.SharedMesh;
+        PutOn(skin.SharedMaterial);
+        if (skin.Bones.Length == m_bone_sm.Length)
+            m_renderer_sm.Bones = Array.ConvertAll(skin.Bones, wanted => Array.Find(m_bone_sm, bone => bone?.Name == wanted?.Name));
+    }
+
+    internal void TakeOff(SkinnedMeshRenderer skin)
+    {
+        if (m_renderer_sm is null)
+            return;
+
+        if (m_renderer_sm.SharedMesh == skin.SharedMesh)
+        {
+            m_renderer_sm.SharedMesh = m_mesh;
+            m_renderer_sm.Bones = m_bone_sm;
+        }
+
+        TakeOff(skin.SharedMaterial);
+    }
+
+    internal void Hide()
+    {
+        if (m_renderer_sm is not null)
+            m_renderer_sm.SharedMesh = null;
+    }
+
+    internal void Unhide()
+    {
+        if (m_renderer_sm is not null)
+            m_renderer_sm.SharedMesh ??= m_mesh;
+    }
+}
