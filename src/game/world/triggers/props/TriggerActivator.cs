@@ -1,0 +1,12 @@
+namespace Quorvantelis.Game;
+
+/// <summary>Switches an object on or off.</summary>
+public sealed class TriggerActivator : PropTrigger<TriggerActivatorProp>;
+
+public sealed class TriggerActivatorProp : TriggerProp
+{
+    public SceneObject? m_target;
+    public bool m_active = true;
+
+    internal override void Fire(SceneObject volume) => m_target?.SetActive(m_active);
+}

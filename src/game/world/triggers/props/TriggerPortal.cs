@@ -1,0 +1,15 @@
+namespace Quorvantelis.Game;
+
+/// <summary>Moves the player to another point.</summary>
+public sealed class TriggerPortal : PropTrigger<TriggerPortalProp>;
+
+public sealed class TriggerPortalProp : TriggerProp
+{
+    public SceneObject? m_target;
+
+    internal override void Fire(SceneObject volume)
+    {
+        if (m_target != null && RunPlayer is { } player)
+            player.Transform.Position = m_target.Position;
+    }
+}
