@@ -39,7 +39,7 @@ public sealed class CustomizeSystem() : ContentSystem<x2bObjectPool>("CustomizeS
         if (Setting.m_use_custom_parts_preload)
             yield return LoadPools(preload, Setting.m_base_path_actor_customize, x2b.m_customize, CreatePool, progress);
         if (preload)
-            yield return LoadEach([.. Enum.GetValues<EActor>().Where(type => type >= 0)], LoadItems, progress);
+            yield return LoadEach(AllActors, LoadItems, progress);
     }
 
     private IEnumerator<Wait> LoadItems(EActor type)

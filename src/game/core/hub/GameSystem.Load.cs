@@ -32,9 +32,11 @@ public sealed partial class GameSystem
 
             // PENDING(sound): Begin(Sound, pool); Begin(Effect, pool);
 
-            // PENDING(actors): Begin(Customize, pool); Begin(Actor, null);
+            Begin(Customize, pool);
+            Begin(Actor, null);
 
-            // PENDING(world): Begin(BgScroll, background); Begin(Playground, level);
+            Begin(BgScroll, background);
+            Begin(Playground, level);
 
             void Begin<TRecord>(ContentSystem<TRecord> system, TRecord x2b)
             {
@@ -69,12 +71,13 @@ public sealed partial class GameSystem
         // PENDING(sound): VfxPlayer.WarmingUpEnd();
         yield return Wait.Frame;
 
-        // PENDING(world): SideScrollCamera.ms_instance?.Render(false); Playground.WarmingUpBegin();
+        SideScrollCamera.ms_instance?.Render(false);
+        Playground.WarmingUpBegin();
         yield return Wait.Frame;
 
-        // PENDING(world): Playground.WarmingUpEnd();
+        Playground.WarmingUpEnd();
         yield return Wait.Frame;
 
-        // PENDING(world): SideScrollCamera.ms_instance?.Render(true);
+        SideScrollCamera.ms_instance?.Render(true);
     }
 }

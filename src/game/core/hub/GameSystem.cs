@@ -10,6 +10,9 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
     private const float AutoLoginDelay = 2;
 
+    /// <summary>The pairs of block and rail materials that give stages their moods.</summary>
+    public PlaygroundMaterial[] m_pg_materials = [];
+
     private static GameSystem? ms_instance;
 
     private readonly GameAchievements m_game_achievements = new();
@@ -46,11 +49,18 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
     public SocialIntergration? Social { get; private set; }
 
-    // PENDING(world): BgScroll, Playground, SideScrollCamera, m_pg_materials (set in GameContent)
+    public BgScrollSystem BgScroll { get; } = new();
+
+    public PlaygroundSystem Playground { get; } = new();
+
+    /// <summary>None until the play scene has loaded.</summary>
+    public SideScrollCamera? SideScrollCamera { get; private set; }
 
     public MainAdsIntergration? MainAds { get; private set; }
 
-    // PENDING(actors): Customize, Actor
+    public CustomizeSystem Customize { get; } = new();
+
+    public ActorSystem Actor { get; } = new();
 
     public VideoAdsIntergration? VideoAds { get; private set; }
 
@@ -88,12 +98,15 @@ public sealed partial class GameSystem(PlatformServices services) : Component
     /// <summary>The scene flow calls this once the loading screen is gone.</summary>
     public void IngameSceneLoaded()
     {
-        // PENDING(actors): if (Setting.ForceDisableGPUInstancing) GPUInstancingMaterialCollection.Get()?.ForceDisableGPUInstancing();
+        if (Setting.ForceDisableGPUInstancing)
+        {
+            GPUInstancingMaterialCollection.Get()?.ForceDisableGPUInstancing();
+        }
 
         GameData.OnIngameSceneLoaded();
         AnalyticsEvent("Welcome", ("Platform", "Android"), ("Version", Setting.m_version));
 
-        // PENDING(world): SideScrollCamera = Scenes.Find<SideScrollCamera>();
+        SideScrollCamera = Scenes.Find<SideScrollCamera>();
 
         EyeCatchFade(unscaledtime: true, Setting.m_scene_fade_time, Color.Clear);
         OnIngameSceneLoaded?.Invoke();
@@ -187,7 +200,7 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         {
             // PENDING(sound): Effect.Update();
 
-            // PENDING(actors): Actor.Update();
+            Actor.Update();
         }
     }
 
@@ -195,7 +208,8 @@ public sealed partial class GameSystem(PlatformServices services) : Component
     {
         if (IsTimeRunning)
         {
-            // PENDING(world): BgScroll.Update(); Playground.Update();
+            BgScroll.Update();
+            Playground.Update();
 
             m_game_achievements.OnVerify();
         }
@@ -230,9 +244,11 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
         // PENDING(sound): Sound.Initialize(); Effect.Initialize();
 
-        // PENDING(world): BgScroll.Initialize(); Playground.Initialize();
+        BgScroll.Initialize();
+        Playground.Initialize();
 
-        // PENDING(actors): Customize.Initialize(); Actor.Initialize();
+        Customize.Initialize();
+        Actor.Initialize();
     }
 
     private void SaveAndRemind()

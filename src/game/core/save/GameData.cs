@@ -124,8 +124,13 @@ public sealed partial class GameData
     /// <summary>Grants the parts that levels have earned. They reach the file with the next save.</summary>
     public void OnIngameSceneLoaded()
     {
-        // PENDING(actors): for each actor in AllActors and each item of GameSystem.Get().Customize.GetPartsSet(actor):
-        // m_actor_datas[(int)actor].GrantIfEarned(item.m_id, item.m_part, item.m_level.Get(), item.m_coin.Get());
+        foreach (var actor in AllActors)
+        {
+            foreach (var item in GameSystem.Get().Customize.GetPartsSet(actor)!)
+            {
+                m_actor_datas[(int)actor].GrantIfEarned(item.m_id, item.m_part, item.m_level.Get(), item.m_coin.Get());
+            }
+        }
     }
 
     /// <summary>Schedules a reminder for each of the next three days.</summary>

@@ -17,13 +17,14 @@ public sealed class SceneExit : IScene
         Scenes.Load(SceneName.Empty);
         yield return Wait.Frame;
 
-        // PENDING(world): hub.Playground.Unload(); hub.BgScroll.Unload();
+        hub.Playground.Unload();
+        hub.BgScroll.Unload();
 
-        // PENDING(actors): hub.Actor.Unload();
+        hub.Actor.Unload();
 
         // PENDING(sound): hub.Effect.Unload(); hub.Sound.Unload();
 
-        // PENDING(actors): hub.Customize.Unload();
+        hub.Customize.Unload();
 
         hub.ObjectPool.Unload();
         yield return Wait.Frame;

@@ -52,7 +52,9 @@ public sealed class GameAchievements
 
     // The chunk underfoot counts too, so the achievement comes on arrival and not only when the run ends.
     private static int ChallengeLevel(GameSystem hub) =>
-        hub.GameProperty.GameMode == EGameMode.Challange ? Math.Max(hub.GameData.m_last_level.Get(), 0) : 0; // PENDING(world): the 0 inside Max is hub.Playground.Standing?.Layer ?? 0
+        hub.GameProperty.GameMode == EGameMode.Challange
+            ? Math.Max(hub.GameData.m_last_level.Get(), hub.Playground.Standing?.Layer ?? 0)
+            : 0;
 
     private static int CountOwned(GameData data)
     {

@@ -37,7 +37,7 @@ public sealed partial class GameSystem
             GameProperty.Revival();
         }
 
-        EyeCatchFade(true, Setting.m_scene_fade_time, Color.Clear, null);
+        EyeCatchFade(unscaledtime: true, Setting.m_scene_fade_time, Color.Clear);
     }
 
     public void IngameEnd()
