@@ -45,7 +45,9 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
     public ObjectPoolSystem ObjectPool { get; } = new();
 
-    // PENDING(sound): public SoundSystem Sound { get; } = new(); and Effect
+    public SoundSystem Sound { get; } = new();
+
+    public EffectSystem Effect { get; } = new();
 
     public SocialIntergration? Social { get; private set; }
 

@@ -16,4 +16,10 @@ public sealed class BitFlags(int flags = 0)
     public bool IsOn(int flag) => (m_flags & (1 << flag)) != 0;
 
     public bool IsOff(int flag) => !IsOn(flag);
+
+    public void Add(EActorCondition flag) => Add((int)flag);
+
+    public void Sub(EActorCondition flag) => Sub((int)flag);
+
+    public bool IsOn(EActorCondition flag) => IsOn((int)flag);
 }
