@@ -33,6 +33,9 @@ public sealed class DrawList
 
     public int TopTier { get; private set; }
 
+    /// <summary>False for flat graphics alone, which need no depth buffer cleared for them.</summary>
+    public bool UsesDepth { get; private set; }
+
     public int Triangles { get; private set; }
 
     /// <summary>Whether the meshes added next lie within reach of real shadows.</summary>
@@ -54,7 +57,7 @@ public sealed class DrawList
         Instances.Clear();
         Bones.Clear();
         _clips.Clear();
-        (TopTier, Triangles, _inGroup, ReceivesShadows, Blob) = (0, 0, false, false, null);
+        (TopTier, Triangles, UsesDepth, _inGroup, ReceivesShadows, Blob) = (0, 0, false, false, false, null);
     }
 
     public bool Sees(int layer) => (Camera.CullingMask & 1 << layer) != 0;
@@ -166,6 +169,7 @@ public sealed class DrawList
     private void Append(DrawCommand command, int count, bool canMerge)
     {
         (command.Count, command.Clip, command.Tier) = (count, Clip, TopTier);
+        UsesDepth |= !command.IgnoresDepth;
         if (canMerge && Commands.Count > 0 && SameState(Commands.Last, command))
         {
             Commands.Last.Count += count;

@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Quorvantelis.Desktop;
+
+/// <summary>Puts the game on the desktop: window, devices, data folder and log, from launch to exit.</summary>
+internal static class DesktopGame
+{
+    // Without DoNotVerify, a folder that does not exist yet comes back as an empty path.
+    private static string DataFolder => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        GameWindow.Title);
+
+    public static void Run()
+    {
+        using var window = new GameWindow();
+        using var log = new LogFile(DataFolder);
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
+        var gamepads = new Gamepads();
+        using var runtime = new Runtime(new Host
+        {
+            Files = new DiskFileStore(DataFolder),
+            Device = new DesktopDevice(gamepads),
+            Now = () => DateTime.Now,
+            Log = log.Write,
+        });
+
+        var loop = new GameLoop(runtime, window, gamepads);
+        using var terminate = StopOn(PosixSignal.SIGTERM, loop);
+        using var interrupt = StopOn(PosixSignal.SIGINT, loop);
+        using var hangUp = StopOn(PosixSignal.SIGHUP, loop);
+
+        // PENDING(render): audio output, boot the game
+        loop.Run();
+    }
+
+    private static PosixSignalRegistration StopOn(PosixSignal signal, GameLoop loop) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        loop.Stop();
+    });
+}
