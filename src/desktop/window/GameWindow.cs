@@ -22,7 +22,13 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "quorvantelis");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy"))
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            // Merely trying Wayland where there is none makes its library print errors.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hidden ? "x11,offscreen" : "x11");
+        }
+
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
         {
             throw Failure("there is no display to open a window on");
         }

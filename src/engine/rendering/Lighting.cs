@@ -4,15 +4,15 @@ namespace Quorvantelis.Engine;
 public sealed record Lighting
 {
     /// <summary>Towards the sun in the camera's own axes (x right, y up, z ahead), so one setting suits course and menu alike.</summary>
-    public Vector3 ToSun { get; set; } = new(-0.42f, 0.72f, -0.55f);
+    public Vector3 ToSun { get; set; } = new(-0.38f, 0.72f, -0.58f);
 
-    public Color Sun { get; set; } = new(0.56f, 0.46f, 0.30f);
+    public Color Sun { get; set; } = new(0.45f, 0.39f, 0.25f);
 
     /// <summary>The fill on faces that look up.</summary>
-    public Color Sky { get; set; } = new(0.64f, 0.70f, 0.82f);
+    public Color Sky { get; set; } = new(0.69f, 0.73f, 0.82f);
 
     /// <summary>The fill on faces that look down.</summary>
-    public Color Ground { get; set; } = new(0.60f, 0.56f, 0.62f);
+    public Color Ground { get; set; } = new(0.68f, 0.66f, 0.70f);
 
     public Color HazeColor { get; set; } = new(0xCFE8F7);
 

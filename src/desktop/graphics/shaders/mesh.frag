@@ -14,9 +14,10 @@ out vec4 color;
 
 float sunVisible()
 {
-    // Two filtered taps on a slant blur the edge about as well as four, at half the price.
-    vec3 spread = vec3(0.6, 0.35, 0.0) * uToSun.w;
-    return 0.5 * (texture(uShadowMap, vShadow + spread) + texture(uShadowMap, vShadow - spread));
+    // Three filtered taps in a triangle soften the edge about as well as four in a square.
+    return (texture(uShadowMap, vShadow + vec3(1.0, 0.3, 0.0) * uToSun.w)
+        + texture(uShadowMap, vShadow + vec3(-0.75, 0.75, 0.0) * uToSun.w)
+        + texture(uShadowMap, vShadow + vec3(-0.25, -1.0, 0.0) * uToSun.w)) / 3.0;
 }
 
 void main()
@@ -39,7 +40,7 @@ void main()
     vec3 normal = normalize(vNormal);
     float highlight = smoothstep(0.93, 1.0, dot(normal, normalize(uToSun.xyz + vToEye)));
     float rim = 1.0 - abs(dot(normal, vToEye));
-    vec3 shine = highlight * highlight * sun * uSun.rgb * 0.7 + rim * rim * rim * (normal.y * 0.2 + 0.3) * uSky.rgb;
+    vec3 shine = highlight * highlight * sun * uSun.rgb * 0.7 + rim * rim * rim * 0.28 * uSky.rgb;
     color.rgb += shine * uSurface.y * color.a;
 #endif
 #ifdef TONED
