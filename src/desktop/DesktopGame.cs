@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Quorvantelis.Content;
 
 namespace Quorvantelis.Desktop;
 
@@ -12,6 +13,7 @@ internal static class DesktopGame
 
     public static void Run()
     {
+        using var hold = DataFolderLock.TryTake(DataFolder) ?? throw new DeviceException(DataFolderLock.Refusal);
         using var window = new GameWindow();
         using var log = new LogFile(DataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
@@ -29,7 +31,10 @@ internal static class DesktopGame
         using var interrupt = StopOn(PosixSignal.SIGINT, loop);
         using var hangUp = StopOn(PosixSignal.SIGHUP, loop);
 
-        // PENDING(render): audio output, boot the game
+        // PENDING(render): audio output
+        using var services = new LocalServices();
+        GameContent.Register(services.Platform);
+        Scenes.Load(SceneName.Booting);
         loop.Run();
     }
 

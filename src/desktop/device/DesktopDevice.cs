@@ -36,18 +36,7 @@ internal sealed class DesktopDevice(Gamepads gamepads) : IDevice
 
     public void Vibrate(int milliseconds) => gamepads.Rumble(milliseconds);
 
-    public void OpenUrl(string url)
-    {
-        // Any other scheme could make the desktop open a file or start a program.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var link) || link.Scheme is not ("http" or "https"))
-        {
-            Log.Warning($"Only http and https links are opened, and this is neither: {url}");
-        }
-        else if (!SDL_OpenURL(link.AbsoluteUri))
-        {
-            Log.Warning($"The link {url} could not be opened: {SDL_GetError()}");
-        }
-    }
+    public void OpenUrl(string url) => Browser.Open(url);
 
     private static unsafe SystemLanguage PreferredLanguage()
     {

@@ -3,7 +3,7 @@ namespace Quorvantelis.Desktop;
 /// <summary>Keeps a second copy of the game out of a data folder. The system lets go of it when the process ends, however it ends.</summary>
 public sealed class DataFolderLock(FileStream? file) : IDisposable
 {
-    public const string Refusal = "Quorvantelis is already running with this data folder; a second copy would overwrite its progress.";
+    public const string Refusal = "another copy is already running on this data folder, and the two would overwrite each other's progress";
 
     /// <summary>Null when another copy holds the folder.</summary>
     public static DataFolderLock? TryTake(string folder)

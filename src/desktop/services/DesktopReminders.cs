@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quorvantelis.Desktop;
 
 /// <summary>Keeps the reminders in the data folder and hands them to the user's systemd, where there is one, as transient timers.</summary>
@@ -29,7 +27,7 @@ public sealed class DesktopReminders(IDesktop desktop, string installation) : IR
         _knownEmpty = false;
         Store();
 
-        var due = reminder.Time.ToUniversalTime().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+        var due = reminder.Time.ToUniversalTime().ToString("yyyy-MM-dd HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture);
         Queue(
             "systemd-run", "--user", "--quiet", "--collect", $"--unit={Unit($"{id}")}", $"--on-calendar={due} UTC", "--",
             "notify-send", "--app-name=Quorvantelis", "--hint=boolean:suppress-sound:true", "--", Literal(title), Literal(message));

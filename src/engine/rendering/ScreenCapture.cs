@@ -6,16 +6,19 @@ public static class ScreenCapture
     public static bool IsRequested => Runtime.Service<State>().FileName is not null;
 
     /// <summary>An earlier capture of that name goes at once, so that nobody who waits for the file takes it for the new one.</summary>
-    public static void Request(string fileName)
+    /// <returns>False, with nothing captured, when the earlier file cannot be removed.</returns>
+    public static bool Request(string fileName)
     {
-        Runtime.Service<State>().FileName = fileName;
         try
         {
             Files.Data.Delete(fileName);
+            Runtime.Service<State>().FileName = fileName;
+            return true;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Error($"The old screenshot {fileName} could not be removed: {exception.Message}");
+            return false;
         }
     }
 

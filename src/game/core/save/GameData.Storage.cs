@@ -51,6 +51,18 @@ public sealed partial class GameData
         return true;
     }
 
+    /// <summary>The progress in an image, leaving the running game as it is.</summary>
+    /// <exception cref="InvalidDataException">The image would be refused.</exception>
+    public static GameData Inspect(byte[] image) => TryOut(trial => trial.Read(image));
+
+    private static GameData TryOut(Action<SaveImage> read)
+    {
+        var trial = new SaveImage(new GameData(EActor.Boy), GameSystem.Get().Mission);
+        read(trial);
+        SaveImageCheck.Verify(trial);
+        return trial.m_data;
+    }
+
     private byte[] Save()
     {
         var hub = GameSystem.Get();
@@ -91,9 +103,7 @@ public sealed partial class GameData
         var hub = GameSystem.Get();
         try
         {
-            var trial = new SaveImage(new GameData(m_default_actor), hub.Mission);
-            read(trial);
-            SaveImageCheck.Verify(trial);
+            TryOut(read);
         }
         catch (InvalidDataException refusal)
         {
