@@ -79,5 +79,5 @@ public sealed record ParticleStyle(ParticleShape Shape)
     public float Length => Delay + (Rate > 0 ? Duration : 0) + Life.Max;
 
     // The margin is for the longest frame, whose particles are born before the old ones are retired.
-    internal int Capacity => Burst + (int)MathF.Ceiling(Rate * Math.Min(Duration, Life.Max + 0.15f));
+    internal int Capacity => Burst + (Rate > 0 ? (int)MathF.Ceiling(Rate * Math.Min(Duration, Life.Max + 0.15f)) : 0);
 }

@@ -52,15 +52,10 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
         }
     }
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Runtime.Active<ParticleSystem>().Add(this);
-    }
+    protected override void OnEnable() => Runtime.Active<ParticleSystem>().Add(this);
 
     protected override void OnDisable()
     {
-        base.OnDisable();
         Runtime.Active<ParticleSystem>().Remove(this);
         (_emitting, Count) = (false, 0);
     }

@@ -30,7 +30,8 @@ public sealed partial class GameSystem
 
             Begin(ObjectPool, pool);
 
-            // PENDING(sound): Begin(Sound, pool); Begin(Effect, pool);
+            Begin(Sound, pool);
+            Begin(Effect, pool);
 
             Begin(Customize, pool);
             Begin(Actor, null);
@@ -65,10 +66,10 @@ public sealed partial class GameSystem
     /// <summary>Shows every effect and chunk once, so that a run never pays for a first appearance.</summary>
     private IEnumerator<Wait> WarmUp()
     {
-        // PENDING(sound): VfxPlayer.WarmingUpBegin();
+        VfxPlayer.WarmingUpBegin();
         yield return Wait.Frame;
 
-        // PENDING(sound): VfxPlayer.WarmingUpEnd();
+        VfxPlayer.WarmingUpEnd();
         yield return Wait.Frame;
 
         SideScrollCamera.ms_instance?.Render(false);

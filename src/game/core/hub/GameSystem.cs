@@ -119,7 +119,7 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         SaveAndRemind();
         ReleaseAll();
 
-        // PENDING(sound): Sound.Music.Unload();
+        Sound.Music.Unload();
 
         if (Setting.m_quick_quit)
         {
@@ -196,11 +196,11 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         GameProperty.Update();
         Scene.Update();
 
-        // PENDING(sound): Sound.Update();
+        Sound.Update();
 
         if (IsTimeRunning)
         {
-            // PENDING(sound): Effect.Update();
+            Effect.Update();
 
             Actor.Update();
         }
@@ -244,7 +244,8 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
         ObjectPool.Initialize();
 
-        // PENDING(sound): Sound.Initialize(); Effect.Initialize();
+        Sound.Initialize();
+        Effect.Initialize();
 
         BgScroll.Initialize();
         Playground.Initialize();

@@ -22,7 +22,8 @@ public sealed class SceneExit : IScene
 
         hub.Actor.Unload();
 
-        // PENDING(sound): hub.Effect.Unload(); hub.Sound.Unload();
+        hub.Effect.Unload();
+        hub.Sound.Unload();
 
         hub.Customize.Unload();
 

@@ -1,14 +1,66 @@
 namespace Quorvantelis.Game;
 
-// PENDING(sound): replace this file
-public sealed class SfxPlayer : Component
+/// <summary>One pooled player of one sound effect; it follows the effects volume and can fade out.</summary>
+public sealed class SfxPlayer : PooledPlayer
 {
-    public int m_id = -1;
+    private const float FadePerSecond = 4;
 
-    public SceneObject Transform => Owner;
-    public bool IsLoop => false;
+    private float m_default_volume = 1;
+    private float m_local_volume = 1;
+    private bool m_fade_out;
+    private AudioSource? m_source;
 
-    public void Play(bool loop = false) { }
+    public void Initialize(AudioClip clip, float volume)
+    {
+        m_default_volume = volume;
+        m_source = Owner.Add(new AudioSource
+        {
+            Clip = clip,
+            SpatialBlend = Setting.m_use_sfx_3d ? Setting.m_sfx_spatial : 0,
+            MinDistance = Setting.m_sfx_min_dist,
+            MaxDistance = Setting.m_sfx_max_dist,
+        });
+    }
 
-    public void Stop(bool fade_out) { }
+    public void Play(bool loop)
+    {
+        m_fade_out = false;
+        m_local_volume = m_default_volume;
+        if (m_source == null)
+            return;
+        ApplyVolumeAndPan(m_source);
+        m_source.Loop = loop;
+        m_source.Play();
+    }
+
+    public override void Stop(bool fade_out)
+    {
+        m_fade_out = fade_out;
+        if (!fade_out)
+            m_source?.Stop();
+    }
+
+    public override bool IsPlaying() => m_source is { IsPlaying: true };
+
+    protected override void OnFrame()
+    {
+        if (m_fade_out)
+            m_local_volume = Math.Max(m_local_volume - FadePerSecond * Clock.RealDelta, 0);
+        if (m_source is not { IsPlaying: true })
+            return;
+
+        // This ends a fade, and is also how the pause screen silences a run.
+        ApplyVolumeAndPan(m_source);
+        if (m_source.Volume <= 0)
+            m_source.Stop();
+    }
+
+    private void ApplyVolumeAndPan(AudioSource source)
+    {
+        source.Volume = Setting.m_volume_fx * m_local_volume;
+        if (Setting.m_use_sfx_3d || Setting.m_sfx_spatial == 0)
+            return;
+        float ahead = Owner.Position.Z - GameSystem.Get().Sound.Listener.Position.Z;
+        source.Pan = Math.Clamp(ahead / Setting.m_sfx_pan_dist, -Setting.m_sfx_spatial, Setting.m_sfx_spatial);
+    }
 }

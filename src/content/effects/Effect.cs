@@ -1,0 +1,18 @@
+namespace Quorvantelis.Content.Effects;
+
+/// <summary>A particle effect: a few styles of particle that play together.</summary>
+public abstract record Effect(string Name, ParticleStyle[] Layers)
+{
+    /// <summary>Seconds until its last particle is gone; infinite for one that runs until it is stopped or hidden.</summary>
+    public float Length => Layers.Max(layer => layer.Length);
+
+    /// <summary>An instance outside any pool, which plays whenever it is shown.</summary>
+    public SceneObject Build()
+    {
+        var effect = new SceneObject(Name);
+        effect.Add(new VfxPlayer { m_life_time = float.IsFinite(Length) ? Length : 0 });
+        for (int i = 0; i < Layers.Length; i++)
+            effect.Add(new ParticleSystem(Layers[i]) { SortOrder = (sbyte)(i + 1) });
+        return effect;
+    }
+}
