@@ -6,5 +6,6 @@ internal static class Subjects
     public static IEnumerable<Shot> All =>
     [
         .. LightingShots.All,
+        .. EffectShots.All,
     ];
 }

@@ -23,7 +23,7 @@ public sealed class OperatorVfx(x2bBehaviour_vfx x2b, SceneObject bone) : IOpera
     private void LetGo()
     {
         // The pool may have handed the effect to someone else since, under another id.
-        if (m_vfx is { IsLoop: true } && m_vfx.m_id == m_vfx_id)
+        if (m_vfx?.m_id == m_vfx_id && m_vfx.IsLoop())
             m_vfx.Stop(true);
         m_vfx = null;
     }
