@@ -26,6 +26,7 @@ internal static class DesktopGame
             Log = log.Write,
         });
 
+        using var audio = new AudioOutput(Audio.Mixer);
         var loop = new GameLoop(runtime, window, gamepads);
         using var terminate = StopOn(PosixSignal.SIGTERM, loop);
         using var interrupt = StopOn(PosixSignal.SIGINT, loop);

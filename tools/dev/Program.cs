@@ -5,6 +5,7 @@ using Quorvantelis.Dev;
 var verbs = new RootCommand("Tools for the developers of Quorvantelis.")
 {
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 
 try

@@ -1,0 +1,37 @@
+using System.Diagnostics;
+
+namespace Quorvantelis.Desktop.Tests;
+
+/// <summary>A process's game window as the X server knows it, worked with real key and mouse events through xdotool.</summary>
+internal sealed class XWindow
+{
+    private string _id = "";
+
+    /// <summary>Waits for the window to appear, and gives it the focus.</summary>
+    public XWindow(int processId)
+    {
+        Patience.Until(() => (_id = Run($"search --all --onlyvisible --pid {processId} --name {GameWindow.Title}", mayFail: true)) != "");
+        Focus();
+    }
+
+    public void Focus() => Run($"windowfocus --sync {_id}");
+
+    public void Unfocus() => Run($"windowfocus {Run("search --maxdepth 0 --name .*").Split('\n')[0]}");
+
+    public void Resize(int width, int height) => Run($"windowsize --sync {_id} {width} {height}");
+
+    /// <summary>Presses and lets go with no time in between. Keys go by their X names: Return, Escape, space, Up, Shift_L, F11.</summary>
+    public void Tap(string key, int times = 1) => Run($"key --delay 0 {string.Join(' ', Enumerable.Repeat(key, times))}");
+
+    /// <summary>Clicks at a pixel counted from the window's top left, with no time between press and release.</summary>
+    public void Click(int x, int y, int times = 1) => Run($"mousemove --window {_id} {x} {y} click --repeat {times} --delay 0 1");
+
+    private static string Run(string arguments, bool mayFail = false)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var (output, errors) = (tool.StandardOutput.ReadToEnd(), tool.StandardError.ReadToEnd());
+        tool.WaitForExit();
+        Assert.True(tool.ExitCode == 0 || (mayFail && errors == ""), $"xdotool {arguments}: {errors}");
+        return output.Trim();
+    }
+}
