@@ -21,7 +21,8 @@ internal sealed class XWindow
     public void Resize(int width, int height) => Run($"windowsize --sync {_id} {width} {height}");
 
     /// <summary>Presses and lets go with no time in between. Keys go by their X names: Return, Escape, space, Up, Shift_L, F11.</summary>
-    public void Tap(string key, int times = 1) => Run($"key --delay 0 {string.Join(' ', Enumerable.Repeat(key, times))}");
+    /// <remarks>X reports a held key as a release and a press in the same instant, so two taps need a moment between them.</remarks>
+    public void Tap(string key, int times = 1) => Run(string.Join(' ', Enumerable.Repeat($"key --delay 0 {key} sleep 0.005", times)));
 
     /// <summary>Clicks at a pixel counted from the window's top left, with no time between press and release.</summary>
     public void Click(int x, int y, int times = 1) => Run($"mousemove --window {_id} {x} {y} click --repeat {times} --delay 0 1");

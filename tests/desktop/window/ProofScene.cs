@@ -13,6 +13,11 @@ internal sealed class ProofScene
 
     public static readonly Vector3 Sparks = new(0, 4, -6);
 
+    // PENDING(render): the content's own font
+    private static readonly Font Lettering = new("proof", Face("Nunito-Black.ttf"), Face("NotoSansJP-Bold.otf"));
+
+    private static Typeface Face(string file) => new(() => File.OpenRead(Path.Combine(AppContext.BaseDirectory, "../../../../src/content/fonts", file)));
+
     public ProofScene()
     {
         var eye = Place("camera", new Vector3(14, 7, 0));
@@ -20,14 +25,14 @@ internal sealed class ProofScene
         var noon = new Lighting { ToSun = Vector3.Transform(Vector3.UnitY, Quaternion.Conjugate(eye.Rotation)) };
         Camera = eye.Add(new Camera { ClearColor = Color.Black, CullingMask = 1 << Layers.Default, Lighting = noon });
         Place("ground", new Vector3(0, -0.5f, 0)).Add(new MeshRenderer(Box(8, 1, 16).Paint(new Color(0x909090)).ToMesh(), new Material()));
-        Place("sparks", Sparks).Add(new ParticleSystem(new ParticleStyle(default) { Rate = 300, Size = 2, Colors = [Green] })).Play();
+        Place("sparks", Sparks).Add(new ParticleSystem(new ParticleStyle(ParticleShape.Dot) { Rate = 300, Size = 2, Colors = [Green] })).Play();
         Pole = BuildPole();
 
         var lens = Place("interface camera", Vector3.Zero);
         var flat = lens.Add(new Camera { Orthographic = true, NearClip = -10, Depth = 1, CullingMask = Layers.Mask("UI") });
         Canvas = Place("canvas", Vector3.Zero).Add(new Canvas(flat));
         Button = Square(new Vector2(700, -400), 200, Blue).Add(new ClickCounter());
-        Labels = [Write("Run", 400), Write("Беги", 250), Write("走れ", 100)];
+        Labels = [Write("Run", 400), Write("Беги", 250), Write("日本語", 100)];
         Canvas.Owner.SetLayerOfTree(Layers.Named("UI"));
     }
 
@@ -74,12 +79,12 @@ internal sealed class ProofScene
 
         var player = pole.Add<ClipPlayer>();
         var bend = Curve.Of((0, Quaternion.Identity), (0.2f, Euler.ToRotation(90, 0, 0)));
-        player.Add(new Clip("bend", 0.2f, [new ClipTrack("joint") { Rotation = bend.At }], ClipWrap.ClampForever));
+        player.Add(new Clip("bend", 0.2f, [new ClipTrack("joint") { Rotation = bend.At }], ClipWrap.Hold));
         return player;
     }
 
     private Label Write(string text, float y) =>
-        OnCanvas(new Vector2(700, y), new Vector2(400, 140)).Add(new Label { Text = text, Font = FONT, FontSize = 100, Color = Yellow });
+        OnCanvas(new Vector2(700, y), new Vector2(400, 140)).Add(new Label { Text = text, Font = Lettering, FontSize = 100, Color = Yellow });
 
     internal sealed class ClickCounter : Component, IPointerHandler
     {
