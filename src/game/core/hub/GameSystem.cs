@@ -41,7 +41,7 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
     public SceneSystem Scene { get; } = new();
 
-    // PENDING(ui): public L10NSystem L10n { get; } = new();
+    public L10NSystem L10n { get; } = new();
 
     public ObjectPoolSystem ObjectPool { get; } = new();
 
@@ -81,7 +81,7 @@ public sealed partial class GameSystem(PlatformServices services) : Component
     public static GameSystem Get() => ms_instance!;
 
     /// <summary>A text in the player's language.</summary>
-    public string Text(int id) => $"{id}"; // PENDING(ui): L10n.GetText(Setting.m_language, id)
+    public string Text(int id) => L10n.GetText(Setting.m_language, id);
 
     public void GameLoaded() => OnGameLoaded?.Invoke();
 
@@ -240,8 +240,7 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
     private void InitializeSystems()
     {
-        // PENDING(ui): L10n.Initialize();
-
+        L10n.Initialize();
         ObjectPool.Initialize();
 
         Sound.Initialize();

@@ -90,8 +90,5 @@ public sealed class SceneIngameEx : IScene
         Display.Current.IsLoading = false;
     }
 
-    private void ShowProgress(int finished)
-    {
-        // PENDING(ui): m_loading_canvas?.Get<PanelLoading>()?.OnProgress(finished, m_total_loading);
-    }
+    private void ShowProgress(int finished) => m_loading_canvas?.Get<PanelLoading>()?.OnProgress(finished, m_total_loading);
 }

@@ -92,7 +92,7 @@ public static partial class Setting
     {
         m_deployment = deployment;
         BuildBalanceTables();
-        m_language = Device.Current.Language; // PENDING(ui): L10NSystem.DefaultLanguage()
+        m_language = L10NSystem.DefaultLanguage();
         m_android_api_level = Device.Current.ApiLevel;
         DetectResolution();
         m_use_shadow = GetDefaultShadowOption();

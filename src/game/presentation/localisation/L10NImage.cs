@@ -1,0 +1,14 @@
+namespace Quorvantelis.Game;
+
+/// <summary>Shows another sprite on its object's image in the languages that have one.</summary>
+public sealed class L10NImage : L10NComponent
+{
+    public PerLanguage<Sprite> m_prop = new();
+
+    private Image? m_target;
+
+    protected override void OnCreate() => m_target = Owner.Get<Image>();
+
+    protected override void Apply(L10NSystem l10n, SystemLanguage language) =>
+        m_target?.OverrideSprite = language == SystemLanguage.Chinese ? null : m_prop[language];
+}

@@ -1,0 +1,111 @@
+namespace Quorvantelis.Game;
+
+/// <summary>The base of every button, key binding and on-screen control: a click with its sound, and timed calls after showing.</summary>
+public class UITrigger : Component, IPointerHandler
+{
+    /// <summary>The largest pointer travel, in inches, that still counts as a tap.</summary>
+    public const float ms_click_in_area = 0.2f;
+
+    public EUISound m_click_sound;
+    public Action? m_click;
+    public List<DelayEvent> m_enable_events = [];
+
+    private float m_elapsed;
+
+    /// <summary>Silences the clicks, keys and run controls of every widget.</summary>
+    public static bool ms_event_lock
+    {
+        get => Runtime.Service<EventLock>().IsSet;
+        set => Runtime.Service<EventLock>().IsSet = value;
+    }
+
+    /// <summary>From a press until its release, also while the pointer is elsewhere.</summary>
+    public bool m_press { get; private set; }
+
+    public bool IsHovered { get; private set; }
+
+    public void OnPointerClick(PointerEvent? pointer)
+    {
+        if (!ms_event_lock)
+            Raise(m_click_sound, m_click);
+        OnPointerClick(PositionOf(pointer));
+    }
+
+    public void OnPointerDown(PointerEvent? pointer)
+    {
+        m_press = true;
+        OnPointerDown(PositionOf(pointer));
+    }
+
+    public void OnPointerUp(PointerEvent? pointer)
+    {
+        m_press = false;
+        OnPointerUp(PositionOf(pointer));
+    }
+
+    public void OnPointerEnter(PointerEvent? pointer) => IsHovered = true;
+
+    public void OnPointerExit(PointerEvent? pointer) => IsHovered = false;
+
+    protected static void Raise(EUISound sound, Action? handlers)
+    {
+        if (sound != EUISound.None)
+            GameSystem.Get()?.Sound.UI.OnEvent(sound);
+        handlers?.Invoke();
+    }
+
+    protected virtual void OnEnabled() { }
+
+    protected virtual void OnUpdate() { }
+
+    protected virtual void OnPointerDown(Vector2 pos) { }
+
+    protected virtual void OnPointerUp(Vector2 pos) { }
+
+    protected virtual void OnPointerClick(Vector2 pos) { }
+
+    /// <summary>No later sibling that is shown carries a widget of its own.</summary>
+    protected bool IsTopMost()
+    {
+        if (Owner.Parent?.Children is not { } siblings)
+            return true;
+        for (int i = siblings.Count - 1; i >= 0; i--)
+        {
+            if (siblings[i].ActiveSelf && siblings[i].Get<UITrigger>() != null)
+                return siblings[i] == Owner;
+        }
+        return false;
+    }
+
+    protected sealed override void OnEnable()
+    {
+        (m_press, IsHovered, m_elapsed) = (false, false, 0);
+        foreach (var timed in m_enable_events)
+        {
+            timed.m_done = timed.m_delay == 0;
+            if (timed.m_done)
+                timed.m_event?.Invoke();
+        }
+        OnEnabled();
+    }
+
+    protected sealed override void OnFrame()
+    {
+        m_elapsed += Clock.RealDelta;
+        foreach (var timed in m_enable_events)
+        {
+            if (timed.m_done || timed.m_delay > m_elapsed)
+                continue;
+            timed.m_done = true;
+            timed.m_event?.Invoke();
+        }
+        OnUpdate();
+    }
+
+    private static Vector2 PositionOf(PointerEvent? pointer) => pointer?.Position ?? Vector2.Zero;
+
+    private sealed class EventLock
+    {
+        public bool IsSet { get; set; }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Quorvantelis.Game;
+
+/// <summary>A touch area that reports drags, and taps that stayed near their press. The input lock silences neither.</summary>
+public sealed class UITriggerDrag : UITrigger, IDragHandler
+{
+    public Action<Vector2>? m_click_action;
+    public Action<PointerEvent>? m_drag_action;
+    public Action<PointerEvent>? m_drag_begin_action;
+    public Action<PointerEvent>? m_drag_end_action;
+
+    private bool m_valid_click = true;
+
+    /// <summary>Counts the presses, so that a tap and the end of a drag can be told to belong to the same one.</summary>
+    public int EventID { get; private set; }
+
+    public bool IsDragging { get; private set; }
+
+    public static float ToInches(float pixels)
+    {
+        // A window grown beyond its first size would otherwise get the factor 0, and every drag would be a tap.
+        int coarseness = Math.Max(1, Setting.m_native_screen_width / Display.Current.Width);
+        return pixels / Display.Current.Dpi * coarseness;
+    }
+
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        IsDragging = true;
+        m_drag_begin_action?.Invoke(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        m_drag_action?.Invoke(pointer);
+        if (ToInches(Vector2.Distance(pointer.PressPosition, pointer.Position)) > ms_click_in_area)
+            m_valid_click = false;
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        IsDragging = false;
+        m_drag_end_action?.Invoke(pointer);
+    }
+
+    public void OnDrop(PointerEvent pointer) { }
+
+    protected override void OnEnabled() => (IsDragging, m_valid_click) = (false, true);
+
+    protected override void OnPointerDown(Vector2 pos)
+    {
+        m_valid_click = true;
+        EventID++;
+    }
+
+    protected override void OnPointerClick(Vector2 pos)
+    {
+        if (m_valid_click)
+            m_click_action?.Invoke(pos);
+    }
+}

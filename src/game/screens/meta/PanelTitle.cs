@@ -1,0 +1,4 @@
+namespace Quorvantelis.Game;
+
+// PENDING(lead): replace this file
+public sealed class PanelTitle : Component;
