@@ -1,3 +1,5 @@
+using Quorvantelis.Content.Effects;
+using Quorvantelis.Content.Sound;
 using static Quorvantelis.Game.Type.EUserEvent;
 
 namespace Quorvantelis.Game.Tests;
@@ -110,6 +112,9 @@ public class JumpTests
         using var track = new Track();
         track.Floor();
         track.Volume(new TriggerUserEvent(), -5, 200, 0, 10);
+        track.Game.Hub.SideScrollCamera!.Initialize(track.Runner);
+        x2bBehaviour_op[] effects = [new x2bBehaviour_sfx("", true, Sfx.Jump), new x2bBehaviour_vfx("", false, Fx.Jump, default)];
+        track.AddOperators(Jump, effects);
         EUserEvent[] presses = [Jump, Jump, Dash, Jump, None, None, None, None, Dash, None];
 
         long Lap()
@@ -126,6 +131,6 @@ public class JumpTests
 
         Lap();
         Assert.Equal(0, Lap());
-        Assert.True(track.Z > 60);
+        Assert.Equal(2, track.Game.Sounds.Count(name => name == Sfx.Jump.Name));
     }
 }

@@ -9,7 +9,10 @@ public class MoveSetTests
         var events = Enum.GetValues<EUserEvent>();
         var reached = new List<BaseBehaviour> { track.Runner.BehaviourController.DefaultBehaviour! };
         for (int i = 0; i < reached.Count; i++)
-            reached.AddRange(events.Select(evt => reached[i].GetBehaviourTransaction(evt)?.Behaviour).OfType<BaseBehaviour>().Except(reached).ToList());
+        {
+            var targets = events.Select(evt => reached[i].GetBehaviourTransaction(evt)?.Behaviour).OfType<BaseBehaviour>();
+            reached.AddRange(targets.Except(reached).ToList());
+        }
 
         IEnumerable<string> Ignoring(params EUserEvent[] some) =>
             reached.Where(move => some.All(evt => move.GetBehaviourTransaction(evt) is null)).Select(move => move.Name).Order();

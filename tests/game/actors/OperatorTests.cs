@@ -1,3 +1,6 @@
+using Quorvantelis.Content.Effects;
+using Quorvantelis.Content.Sound;
+
 namespace Quorvantelis.Game.Tests;
 
 /// <summary>Operators from a data file, hung on the run, whose clip here is a loop of one second.</summary>
@@ -46,10 +49,46 @@ public sealed class OperatorTests : IDisposable
         Assert.Equal((true, 0.825f), (_track.Runner.IsShow(), Clock.TimeScale));
     }
 
+    [Fact]
+    public void LoopingSoundsAndEffectsFollowTheRunnerAndEndWithTheMove()
+    {
+        RunWith(
+            new x2bBehaviour_sfx("model", true, Sfx.Grind) { m_mode = EPlayMode.Loop },
+            new x2bBehaviour_vfx("no such bone", true, Fx.RailSparks, Vector3.UnitY));
+        _track.Game.Run(5);
+        var body = _track.Runner.Transform;
+        var (sound, sparks) = (body.GetInChildren<SfxPlayer>()!, body.GetInChildren<VfxPlayer>()!);
+        Assert.Equal(("model", true), (sound.Owner.Parent!.Name, sound.IsPlaying()));
+        Assert.Equal(0, Vector3.Distance(body.Position + Vector3.UnitY, sparks.Owner.Position), 0.001f);
+
+        _track.Send(EUserEvent.Idle);
+        _track.Game.Run(3);
+        Assert.False(sound.Owner.ActiveInHierarchy || sparks.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void AModelsOwnEffectsAreSwitchedByIndexAndGoOutOnRevival()
+    {
+        VfxPlayer Hidden()
+        {
+            var holder = _track.Runner.Transform.AddChild("trail");
+            holder.SetActive(false);
+            return holder.Add(new VfxPlayer { m_life_time = 0 });
+        }
+
+        VfxPlayer[] trails = [Hidden(), Hidden()];
+        _track.Runner.m_mesh_vfxs = [trails[0], null, trails[1]];
+        RunWith(new x2bBehaviour_mesh_vfx(2, true), new x2bBehaviour_mesh_vfx(-1, true) { m_fire_time = 0.5f });
+        Assert.Equal([false, true], trails.Select(trail => trail.Owner.ActiveSelf));
+        _track.Game.Run(0.6f);
+        Assert.Equal([true, true], trails.Select(trail => trail.Owner.ActiveSelf));
+        _track.Runner.OnRevival();
+        Assert.Equal([false, false], trails.Select(trail => trail.Owner.ActiveSelf));
+    }
+
     private void RunWith(params x2bBehaviour_op[] operators)
     {
-        var run = _track.Runner.BehaviourController.DefaultBehaviour!.GetBehaviourTransaction(EUserEvent.Right)!.Behaviour!;
-        BehaviourLoader.LoadOperators(run, new x2bBehaviour_data("run", [.. operators]));
+        _track.AddOperators(EUserEvent.Right, operators);
         _track.Floor();
         _track.Send(EUserEvent.Right);
     }

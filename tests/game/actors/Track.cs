@@ -21,7 +21,7 @@ internal sealed class Track : IDisposable
     public float Y => Runner.Transform.Position.Y;
     public float Z => Runner.Transform.Position.Z;
 
-    /// <summary>The game with no courses, no scenery and no effects on the runner's moves.</summary>
+    /// <summary>The game with no screens, no courses, no scenery and no effects on the runner's moves.</summary>
     public static TestGame StartEmptyGame(Action? prepare = null) => TestGame.Start(setup: new()
     {
         Prepare = _ =>
@@ -29,6 +29,7 @@ internal sealed class Track : IDisposable
             string[] folders = [x2bPlayground.Folder, x2bBgScroll.Folder, x2bBehaviour.Folder];
             foreach (string path in Resources.Paths.Where(path => folders.Any(path.StartsWith)).ToList())
                 Resources.Unregister(path);
+            Scenes.Register(SceneName.Ingame, () => [CameraRig()]);
             prepare?.Invoke();
         },
     });
@@ -85,5 +86,20 @@ internal sealed class Track : IDisposable
         return top;
     }
 
+    /// <summary>Hangs operators on the behaviour that an event leads to from standing.</summary>
+    public void AddOperators(EUserEvent evt, params x2bBehaviour_op[] operators)
+    {
+        var behaviour = Runner.BehaviourController.DefaultBehaviour!.GetBehaviourTransaction(evt)!.Behaviour!;
+        BehaviourLoader.LoadOperators(behaviour, new x2bBehaviour_data(behaviour.Name, [.. operators]));
+    }
+
     public void Dispose() => Game.Dispose();
+
+    private static SceneObject CameraRig()
+    {
+        var rig = new SceneObject("camera");
+        rig.Add<Camera>();
+        rig.Add<SideScrollCamera>();
+        return rig;
+    }
 }

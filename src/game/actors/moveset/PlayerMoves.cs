@@ -50,5 +50,6 @@ internal static class PlayerMoves
     private static RappelBehaviour Rope(string name) => new(name);
 
     public sealed record Move(
-        string Name, Func<string, BaseBehaviour> Kind, string Clip, float Blend, float Gravity, float Movement, float FallHeight, float RootMotion);
+        string Name, Func<string, BaseBehaviour> Kind, string Clip,
+        float Blend, float Gravity, float Movement, float FallHeight, float RootMotion);
 }
