@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Quorvantelis.Content;
 
 namespace Quorvantelis.Desktop;
@@ -13,6 +12,7 @@ internal static class DesktopGame
 
     public static void Run()
     {
+        using var signals = new StopSignals();
         using var hold = DataFolderLock.TryTake(DataFolder) ?? throw new DeviceException(DataFolderLock.Refusal);
         using var window = new GameWindow();
         using var log = new LogFile(DataFolder);
@@ -28,20 +28,10 @@ internal static class DesktopGame
 
         using var audio = new AudioOutput(Audio.Mixer);
         var loop = new GameLoop(runtime, window, gamepads);
-        using var terminate = StopOn(PosixSignal.SIGTERM, loop);
-        using var interrupt = StopOn(PosixSignal.SIGINT, loop);
-        using var hangUp = StopOn(PosixSignal.SIGHUP, loop);
 
-        // PENDING(render): audio output
         using var services = new LocalServices();
         GameContent.Register(services.Platform);
         Scenes.Load(SceneName.Booting);
-        loop.Run();
+        loop.Run(signals.Token);
     }
-
-    private static PosixSignalRegistration StopOn(PosixSignal signal, GameLoop loop) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        loop.Stop();
-    });
 }

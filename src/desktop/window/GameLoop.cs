@@ -17,7 +17,6 @@ internal sealed class GameLoop
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _sincePicture = Stopwatch.StartNew();
     private readonly Action _draw;
-    private volatile bool _stopRequested;
 
     public GameLoop(Runtime runtime, GameWindow window, Gamepads gamepads)
     {
@@ -27,18 +26,13 @@ internal sealed class GameLoop
         ReportDisplay();
     }
 
-    public bool IsOver => _stopRequested || _events.Closed || _runtime.QuitRequested;
-
-    /// <summary>May be called from any thread.</summary>
-    public void Stop() => _stopRequested = true;
-
     /// <summary>Runs until the game is ended, and then sends it to the background, which is what saves it.</summary>
-    public void Run()
+    public void Run(CancellationToken stop = default)
     {
         _pacer.Restart();
         try
         {
-            while (!IsOver)
+            while (!(stop.IsCancellationRequested || _events.Closed || _runtime.QuitRequested))
             {
                 Step();
             }

@@ -14,7 +14,9 @@ internal sealed class GameProcess : IDisposable
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quorvantelis.dll")]) { RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = home.Root;
         start.Environment["LANG"] = "en_US.UTF-8";
-        start.Environment["LANGUAGE"] = start.Environment["WAYLAND_DISPLAY"] = null;
+
+        // Without the runtime folder the game finds no service manager, and so sets no real reminders.
+        start.Environment["LANGUAGE"] = start.Environment["WAYLAND_DISPLAY"] = start.Environment["XDG_RUNTIME_DIR"] = null;
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;

@@ -14,6 +14,8 @@ internal sealed class Timings
 
     public double P99 => Percentile(0.99);
 
+    public double Slowest => Percentile(1);
+
     public double BytesPerRun => (double)_bytes / _milliseconds.Count;
 
     public static Timings Of(int runs, Action work)
