@@ -1,0 +1,128 @@
+using Quorvantelis.Content.Modelling;
+using static Quorvantelis.Content.Modelling.Shapes;
+using static Quorvantelis.Content.Props.SideView;
+
+namespace Quorvantelis.Content.Props;
+
+// What the runner uses: grips, ropes, rails, springs, speed strips and portals.
+public static partial class Looks
+{
+    private static readonly Clip HangerSway = Models.Sway("balloon", 4, 3);
+    private static readonly Clip PortalSwirl = Models.Wheel("swirl", 1.1f);
+    private static readonly Clip[] SpringClips =
+    [
+        Stretching("rest", Curve.Of((0, 1f)), 0),
+        Stretching("bounce", Curve.Of((0, 0.5f), (0.09f, 2.7f), (0.22f, 0.65f), (0.34f, 1.5f), (0.46f, 0.9f), (0.56f, 1)).Eased(), 0.56f),
+    ];
+
+    /// <summary>A ring under a little balloon; the hands go at the origin.</summary>
+    public static SceneObject Hanger()
+    {
+        var ring = Models.Of("hanger", () => Torus(0.36f, 0.1f, 12, 5).Turn(0, 0, 90).Put(0, 0.28f).Paint(Palette.Amber), Models.Varnished);
+        var balloon = Models.Of("balloon", () =>
+        {
+            var envelope = Lathe(12, (0.14f, 0), (0.5f, 0.4f), (0.72f, 0.85f), (0.68f, 1.25f), (0.4f, 1.55f), (0, 1.65f)).FrontHalf()
+                .PaintFaces(at => (int)MathF.Floor(MathF.Atan2(at.X, at.Z) / MathF.Tau * 12) % 2 == 0 ? Palette.Amber.Paled(0.2f) : Palette.Cream);
+            return envelope.Put(0, 1.5f, -1.1f) + Rod(new(0, 0.66f, 0), new(-1.1f, 1.55f, 0), 0.03f, 4).Paint(Palette.Bark);
+        });
+        return ring.With(balloon).Playing(HangerSway);
+    }
+
+    /// <summary>A striped rope through points (z, y), with a mast at each end.</summary>
+    public static SceneObject Rope(Vector2[] points) => Line("rope", points, Models.Of, path =>
+    {
+        var strands = Many(path.Length - 1, i =>
+        {
+            int twists = Math.Max(1, (int)(Vector3.Distance(path[i], path[i + 1]) / 0.6f));
+            Vector3 At(int twist) => Vector3.Lerp(path[i], path[i + 1], twist / (float)twists);
+            return Many(twists, t => Rod(At(t), At(t + 1), 0.085f, 4).Paint(t % 2 == 0 ? Palette.Amber : new Color(0xE8920F)));
+        });
+        var mast = Group(
+            Scaffold.Post(0.11f).Put(0, 0.7f),
+            Cone(0.2f, 0.35f, 6).Put(0, 0.7f, Scaffold.Line).Paint(Palette.Amber),
+            Rod(new(Scaffold.Line, 0.4f, 0), Vector3.Zero, 0.06f, 4).Paint(Palette.Slate),
+            Sphere(0.22f, 8).Paint(Palette.Amber));
+        return strands + mast.At(path[0]) + mast.At(path[^1]);
+    });
+
+    /// <summary>A rail whose top runs through points (z, y), on posts.</summary>
+    public static SceneObject Rail(Vector2[] points)
+    {
+        const float radius = 0.17f;
+        var bar = Line("rail", points, (name, build, _) => Models.InMood(name, build, Moods.Pairs[0].m_grind), path =>
+            Many(path.Length - 1, i => Capsule(path[i], path[i + 1], radius, radius)).Put(0, -radius));
+        var posts = Line("rail posts", points, Models.Of, path =>
+        {
+            var post = Group(
+                Scaffold.Post().Put(0, -0.8f),
+                Rod(new(Scaffold.Line, -0.85f, 0), new(0, -0.25f, 0), 0.07f, 4).Paint(Palette.Cream),
+                Rod(new(0, -radius, -0.1f), new(0, -radius, 0.1f), radius + 0.025f, 8).Paint(Palette.White));
+            return Many(path.Length - 1, i =>
+            {
+                int count = Math.Max(1, (int)(Vector3.Distance(path[i], path[i + 1]) / 3.5f));
+                return Many(count, n => post.At(Vector3.Lerp(path[i], path[i + 1], (n + 0.5f) / count)));
+            });
+        });
+        return bar.With(posts);
+    }
+
+    /// <summary>A sprung pad, from the middle of its foot, with the clip "bounce"; one that throws far leans forward.</summary>
+    public static SceneObject Spring(bool far = false)
+    {
+        var coil = Models.Of("coil", () =>
+            Tube([.. Enumerable.Range(0, 19).Select(i => new Vector3(0.36f * MathF.Sin(i * MathF.Tau / 7), i * 0.02f, 0.36f * MathF.Cos(i * MathF.Tau / 7)))], 0.05f, 3)
+                .Paint(Palette.Steel), Models.Varnished);
+        var pad = Models.Of("pad", () => Cylinder(0.74f, 0.24f, 12, 0.08f).Paint(new Color(0xF5A318), Palette.Amber.Paled(0.15f)), Models.Varnished);
+        var arrow = Models.Of("spring arrow", () => Chevron(0.34f).Lean(-90).Row(2, new(0, 0.36f, 0)).Put(0, 0.7f, -0.8f).Paint(Palette.Amber), Models.Glowing);
+        var top = new SceneObject("top") { LocalRotation = Euler.ToRotation(far ? 28 : 0, 0, 0) }.With(coil).With(pad.With(arrow), 0, 0.34f);
+        return Models.Of("spring foot", () => Cone(0.68f, 0.14f, 10, 0.56f).NoUnderside().Paint(Palette.Ink)).With(top, 0, 0.08f).Playing(SpringClips);
+    }
+
+    /// <summary>A green belt with running chevrons, from its left end on the surface.</summary>
+    public static SceneObject SpeedStrip(float length)
+    {
+        const float face = House.Front + 0.62f;
+        var belt = Models.Of($"belt {length}", () => Block(0, length, -0.62f, 0.04f, -1.2f, face, 0.08f).NoUnderside().Paint(new Color(0x188F55), Palette.Green));
+        var arrows = Models.Of($"belt arrows {length}", () =>
+            Chevron(0.22f).Put(0.35f, -0.29f, face + 0.02f).Row(Math.Max(1, (int)((length - 0.6f) / 0.6f)), new(0, 0, 0.6f)).Paint(0xEFFFC9), Models.Glowing);
+        arrows.Name = "arrows";
+        return belt.With(arrows).Playing(BeltRun);
+    }
+
+    /// <summary>A whirling hoop 2.6 high, centred: blue to go in, green to come out.</summary>
+    public static SceneObject Portal(bool exit)
+    {
+        var paint = exit ? Palette.Green : Palette.Blue;
+        var hoop = Models.Of($"portal {exit}", () =>
+            Torus(1.2f, 0.17f, 16, 5).Turn(0, 0, 90).PaintFaces(at => (int)MathF.Floor(MathF.Atan2(at.Y, at.Z) / MathF.Tau * 16) % 2 == 0 ? paint.Shaded(0.15f) : Palette.White),
+            Models.Varnished);
+        var swirl = Models.Of($"swirl {exit}", () =>
+        {
+            var arm = Print((0, 0), (0.1f, 0.4f), (0.45f, 0.78f), (0.95f, 0.62f), (1.1f, 0.25f), (0.72f, 0.5f), (0.36f, 0.42f));
+            return Print(Outlines.Circle(1.15f, 16)).Paint(paint.Shaded(0.3f))
+                + Many(4, i => arm.Lean(90 * i)).Put(0, 0, 0.02f).Paint(at => Color.Lerp(Palette.White, paint.Paled(0.15f), at.Length()));
+        }, Models.Glowing);
+        swirl.Name = "swirl";
+        hoop.LocalScale = new Vector3(1, 1, 0.72f);
+        return new SceneObject("Portal").With(hoop.With(swirl), nearer: -0.5f).Playing(PortalSwirl);
+    }
+
+    private static Clip BeltRun => field ??=
+        new("idle", 0.2f, [new ClipTrack("arrows") { Position = time => new Vector3(0, 0, 3 * time) }], ClipWrap.Loop);
+
+    private static Shape Chevron(float size) =>
+        Print((-0.8f, 1), (0, 1), (0.8f, 0), (0, -1), (-0.8f, -1), (0, 0)).Scale(size);
+
+    private static Clip Stretching(string name, Curve<float> stretch, float seconds) => new(name, seconds,
+    [
+        new ClipTrack("coil") { Scale = time => new Vector3(1, stretch.At(time), 1) },
+        new ClipTrack("pad") { Position = time => new Vector3(0, 0.34f * stretch.At(time), 0) },
+    ]);
+
+    /// <summary>A model along a path. It is built from the path's first point, so that equal lines share a mesh wherever they are.</summary>
+    private static SceneObject Line(string kind, Vector2[] points, Func<string, Func<Shape>, Material?, SceneObject> make, Func<Vector3[], Shape> build)
+    {
+        var path = Array.ConvertAll(points, point => new Vector3(0, point.Y - points[0].Y, point.X - points[0].X));
+        return new SceneObject(kind).With(make($"{kind} {string.Join(' ', path)}", () => build(path), null), points[0].X, points[0].Y);
+    }
+}

@@ -1,0 +1,94 @@
+using Quorvantelis.Content.Modelling;
+using static Quorvantelis.Content.Modelling.Shapes;
+using static Quorvantelis.Content.Props.SideView;
+
+namespace Quorvantelis.Content.Props;
+
+// What stands beside the course, each from the middle of its foot.
+public static partial class Looks
+{
+    private const float Verge = -1.45f;
+
+    private static readonly Color[] PartyColours = [Palette.Pink, Palette.Blue, Palette.Lemon, Palette.Green, Palette.White];
+    private static readonly Clip FlagFlutter = new("idle", 0.9f,
+        [new ClipTrack("flag") { Rotation = time => Euler.ToRotation(0, 18 * MathF.Sin(time / 0.9f * MathF.Tau), 0) }], ClipWrap.Loop);
+
+    private static readonly Clip[] GateClips =
+    [
+        new("idle", 3, [new ClipTrack("balloons") { Position = time => new Vector3(0, 0.08f * MathF.Sin(time / 3 * MathF.Tau), 0) }], ClipWrap.Loop),
+        new("cheer", 3, [new ClipTrack("balloons") { Position = time => new Vector3(0, time * (1.5f + 1.6f * time), 0.5f * time) }], ClipWrap.Hold),
+    ];
+
+    public static SceneObject Sign(SignKind kind) => Models.Of($"sign {kind}", () => Group(
+        Block(-0.08f, 0.08f, 0, 2.2f, -0.2f, -0.06f).Paint(Palette.Wood).ShadeFoot(),
+        Board(2.2f, 1.65f).Put(0, 2.85f),
+        SignPictures.Of(kind).Put(0, 2.87f, 0.12f),
+        SignPictures.Keys(kind).Put(0, 1.78f, 0.14f)).Put(0, 0, Verge));
+
+    /// <summary>A hoarding for the day's best scores; the lettering goes on its child "Text".</summary>
+    public static SceneObject RankingBoard()
+    {
+        var board = Models.Of("ranking board", () => Group(
+            Block(1.7f, 1.9f, 0, 2.4f, -0.2f, -0.06f).MirrorZ().Paint(Palette.Wood).ShadeFoot(),
+            Board(5.2f, 3.7f).Put(0, 4),
+            Bunting(-2.5f, 2.5f, 2.2f, 0.15f, 0.36f, PartyColours).Put(0, 0, -0.04f),
+            Cup().Scale(0.75f).Put(0, 6.3f)).Put(0, 0, Verge));
+        var text = new SceneObject("Text") { LocalRotation = Euler.ToRotation(0, -90, 0) };
+        return board.With(text, 0, 4, Verge + 0.14f);
+    }
+
+    /// <summary>A chequered arch set slantwise over the track, so that it shows from the side; "cheer" lets its balloons go.</summary>
+    public static SceneObject GoalGate()
+    {
+        const float half = 2.5f;
+        const float slant = -32;
+        var gate = Models.Of("goal gate", () =>
+        {
+            var post = Group(
+                Many(6, i => Rod(new(0, i * 0.9f, 0), new(0, i * 0.9f + 0.9f, 0), 0.2f, 8).Paint(i % 2 == 0 ? Palette.Blue : Palette.White)),
+                Cylinder(0.34f, 0.3f, 8, 0.08f).Paint(Palette.Cream),
+                Cylinder(0.24f, 1.1f, 8).Put(0, 5.2f).Paint(Palette.White),
+                Sphere(0.32f, 8).Put(0, 6.5f).Paint(Palette.Gold));
+            var banner = Block(-half, half, 4.95f, 6.25f, -0.08f, 0.08f).Paint(Palette.White) + Chequers(12, 3, 0.38f).Put(0, 5.6f, 0.1f);
+            var arch = Group(post.Put(half, 0).MirrorZ(), banner, Bunting(-half, half, 4.95f, 0.3f, 0.42f, PartyColours), Print(Outlines.Star(0.75f, 0.36f), 0.14f).Put(0, 6.65f).Paint(Palette.Gold));
+            var line = Chequers(2, 7, 0.42f).Turn(0, 0, 90).Put(0, 0.015f, -0.35f);
+            return arch.Turn(0, slant, 0).Put(0, 0, -0.4f) + line;
+        });
+        var balloons = Models.Of("balloons", () =>
+        {
+            var bunch = Many(3, i => Ellipsoid(0.36f, 0.44f, 0.36f, 8).Put(0, 1.5f + i % 2 * 0.35f, i % 2 * -0.2f).Lean(22 * (i - 1)).Paint(PartyColours[i])
+                + Stroke(0, 0, 0, 1.2f + i % 2 * 0.35f, 0.025f).Lean(22 * (i - 1)));
+            return bunch.Lean(24).Put(half + 0.1f, 3).MirrorZ().Turn(0, slant, 0).Put(0, 0, -0.4f);
+        }, Models.Varnished);
+        return gate.With(balloons).Playing(GateClips);
+    }
+
+    /// <summary>A little flag that marks where a revival puts the runner back.</summary>
+    public static SceneObject Checkpoint()
+    {
+        var pole = Models.Of("flagpole", () => (Rod(Vector3.Zero, new(0, 2.3f, 0), 0.05f, 5).Paint(Palette.White) + Sphere(0.11f, 6).Put(0, 2.35f).Paint(Palette.Gold)).Put(0, 0, Verge));
+        var flag = Models.Of("flag", () => Print((0, 0.3f), (0.95f, 0), (0, -0.3f)).TwoSided().Paint(Palette.Green));
+        return pole.With(flag, 0.04f, 1.92f, Verge).Playing(FlagFlutter);
+    }
+
+    /// <summary>A road barrier whose chevrons point the way on.</summary>
+    public static SceneObject Barricade() => Models.Of("barricade", () =>
+    {
+        var plank = Block(-0.85f, 0.85f, -0.26f, 0.26f, 0, 0.12f, 0.04f).Paint(Palette.White) + Chevron(0.2f).Put(-0.5f, 0, 0.135f).Row(3, new(0, 0, 0.5f)).Paint(Palette.Blue);
+        var leg = Block(0.55f, 0.71f, 0, 2, -0.14f, 0).Paint(Palette.Slate) + Sphere(0.16f, 6).Put(0.63f, 2.1f, -0.07f).Paint(Palette.Lemon);
+        return Group(leg.MirrorZ(), plank.Put(0, 0.75f), plank.Put(0, 1.5f));
+    });
+
+    /// <summary>A golden cup about one unit high, centred.</summary>
+    internal static Shape Cup() =>
+        (Lathe(10, (0.34f, -0.62f), (0.3f, -0.48f), (0.08f, -0.4f), (0.08f, -0.18f), (0.34f, 0), (0.46f, 0.3f), (0.48f, 0.62f), (0, 0.5f))
+            + Torus(0.2f, 0.055f, 8, 4).Turn(0, 0, 90).Put(0.52f, 0.28f).MirrorZ()).Paint(Palette.Gold, Palette.Lemon);
+
+    private static Shape Board(float width, float height) =>
+        Cutout(Outlines.RoundedRectangle(width, height, 0.26f), 0.16f).Paint(Palette.Wood)
+        + Print(Outlines.RoundedRectangle(width - 0.2f, height - 0.2f, 0.18f), 0.1f).Paint(Palette.Cream, Palette.White);
+
+    private static Shape Chequers(int columns, int rows, float size) => Many(columns * rows, i =>
+        Panel(size, size).Put((i % columns - (columns - 1) / 2f) * size, (i / columns - (rows - 1) / 2f) * size)
+            .Paint((i % columns + i / columns) % 2 == 0 ? Palette.Night : Palette.White));
+}

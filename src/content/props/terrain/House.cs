@@ -1,0 +1,79 @@
+using Quorvantelis.Content.Modelling;
+using static Quorvantelis.Content.Modelling.Shapes;
+using static Quorvantelis.Content.Props.SideView;
+
+namespace Quorvantelis.Content.Props;
+
+/// <summary>One house under the course. Its origin is the left end of its roof, which is the running surface.</summary>
+/// <param name="Design">Chooses the paints, the eaves and the windows.</param>
+internal readonly record struct House(float Width, int Design)
+{
+    public const int Designs = 12;
+    public const float Front = 1.05f;
+    public const float Back = -1.9f;
+
+    /// <summary>How far the top storeys reach down; the rest is a mesh of its own, which is seldom in view.</summary>
+    public const float TopHeight = EavesHeight + 2 * Storey;
+
+    public const float LowerHeight = 4 * Storey;
+
+    private const float EavesHeight = 0.95f;
+    private const float Storey = 2.5f;
+
+    private Swatch Wall => Swatch.Wall1 + Design % 4;
+
+    private int Columns => (int)(Width / 1.9f);
+
+    public Shape Top() => Roof() + Storeys(-EavesHeight) + RoofGarden.For(Width, Design);
+
+    /// <summary>The top of a house whose roof climbs or drops; its storeys start under the lower end.</summary>
+    public Shape SlopingTop(float rise)
+    {
+        float slope = rise / Width;
+        float eaves = MathF.Min(rise, 0) - EavesHeight;
+        var gable = Cutout(Outlines.Polygon((0, eaves), (Width, eaves), (Width, rise - 0.3f), (0, -0.3f)), Front - Back).Put(0, 0, (Front + Back) / 2);
+        var attic = MathF.Abs(rise) >= 2 && Width >= 3
+            ? Windows.Porthole().Put(Width * (rise > 0 ? 0.78f : 0.22f), eaves + MathF.Abs(rise) * 0.28f, Front)
+            : Shape.Empty;
+        return Roof().Transform(Matrix4x4.Identity with { M32 = slope }) + gable.NoUnderside().In(Wall, 0.12f) + attic + Storeys(eaves);
+    }
+
+    public Shape Lower()
+    {
+        var house = this;
+        var windows = Many(4, storey => house.Across(_ => Windows.Simple()).Put(0, -Storey * (storey + 0.52f), Front));
+        return Walls(-LowerHeight, 0).In(Wall, 0.14f) + windows.Recolor((colour, _) => colour.Shaded(0.1f));
+    }
+
+    private Shape Roof() => Eaves.Deck(Width, Design % 3 == 1 ? Swatch.OtherRoof : Swatch.Roof)
+        + (Design % 3) switch
+        {
+            0 => Eaves.Scalloped(Width, Swatch.Roof),
+            1 => Eaves.Ribbed(Width, Swatch.OtherRoof),
+            _ => Eaves.Awning(Width, Swatch.Roof),
+        };
+
+    private Shape Storeys(float eaves)
+    {
+        int design = Design;
+        float width = Width;
+        float foot = -2 * Storey;
+        var shadeUnderEaves = Walls(-0.55f, 0.65f).Paint(at => Color.White.Shaded(at.Y > 0 ? 0.62f : 0));
+        var walls = (shadeUnderEaves + Walls(foot, -0.55f).ShadeFoot(0.14f)).In(Wall);
+        var band = Block(-0.04f, Width + 0.04f, -Storey - 0.12f, -Storey + 0.06f, Back, Front + 0.09f).NoUnderside().Paint(Palette.Cream);
+        var corner = Panel(0, 0.16f, foot, 0, Front + 0.015f).Paint(Palette.Cream.Shaded(0.14f), Palette.Cream.Shaded(0.05f));
+        var upper = Across(column => Windows.Dressed(design / 2 + (int)width, column)).Put(0, -Storey * 0.52f, Front);
+        var lower = Across(_ => Windows.Plain()).Put(0, -Storey * 1.52f, Front);
+        var side = (Windows.Simple().Put(0, -Storey * 0.52f) + Windows.Simple().Put(0, -Storey * 1.52f)).Turn(0, 90, 0).At((Front + Back) / 2, 0, 0);
+        var sides = side + side.Scale(1, 1, -1).Put(Width, 0);
+        return Group(walls, band, corner, corner.Put(Width - 0.16f, 0), upper, lower, sides).Put(0, eaves);
+    }
+
+    private Shape Walls(float bottom, float top) => Block(0, Width, bottom, top, Back, Front).NoUnderside().Without(Vector3.UnitY);
+
+    private Shape Across(Func<int, Shape> window)
+    {
+        float pitch = (Width - 0.3f) / Math.Max(Columns, 1);
+        return Many(Columns, column => window(column).Put(0.15f + pitch * (column + 0.5f), 0));
+    }
+}

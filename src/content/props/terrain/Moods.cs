@@ -1,0 +1,50 @@
+using Quorvantelis.Content.Modelling;
+
+namespace Quorvantelis.Content.Props;
+
+/// <summary>The paints of a house that change with the mood; <see cref="Plain"/> leaves a shape's own colour.</summary>
+internal enum Swatch { Plain, Roof, OtherRoof, Accent, Wall1, Wall2, Wall3, Wall4 }
+
+/// <summary>The six colour schemes of the course. A block material is a strip of swatches that the houses' meshes point into.</summary>
+public static class Moods
+{
+    private const int SwatchCount = 8;
+
+    public static readonly PlaygroundMaterial[] Pairs =
+    [
+        //   name           rail      roof      other     accent    four walls
+        Mood("seaside",     0x1E88E5, 0x2B87D6, 0x18A9B4, 0x1FA6A0, 0xFFD2A8, 0xFFF0C2, 0xFFB9B4, 0xB5EBC8),
+        Mood("garden",      0x1FA85C, 0x3FA85A, 0x1F8F72, 0x3E9BD6, 0xFFF2B0, 0xFFC9A6, 0xFFFBEF, 0xFFC4CF),
+        Mood("gelato",      0xEE5FA0, 0xEE74A6, 0x36B8B0, 0xF07FAE, 0xB4F0D6, 0xFFF1C9, 0xB3E2FF, 0xFFD3DE),
+        Mood("regatta",     0x2F55B8, 0x2F529E, 0x2C76C8, 0x2F6FC4, 0xFFFFFF, 0xA9D8FA, 0xFBE3B2, 0xFFC7BC),
+        Mood("gingerbread", 0x17A398, 0x8A5236, 0xAD6A3E, 0x35B59A, 0xF2C48D, 0xFFEBCB, 0xE6A97A, 0xFFD0C6),
+        Mood("lagoon",      0x0E9CB5, 0x0F9A96, 0x42607F, 0xF0809B, 0xFFB59E, 0xDDF2A6, 0xFFE7A8, 0x9FE3E6),
+    ];
+
+    /// <summary>Gives a chunk a mood for good; the challenge's chunks keep theirs, since that mode swaps no materials.</summary>
+    public static void Apply(SceneObject chunk, int mood)
+    {
+        var pair = Pairs[mood % Pairs.Length];
+        foreach (var renderer in chunk.GetAllInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (renderer.SharedMaterial == Pairs[0].m_block)
+                renderer.SharedMaterial = pair.m_block;
+            else if (renderer.SharedMaterial == Pairs[0].m_grind)
+                renderer.SharedMaterial = pair.m_grind;
+        }
+    }
+
+    /// <summary>Paints a shape from the mood; whatever colour it has acts as shading.</summary>
+    internal static Shape In(this Shape shape, Swatch swatch, float shade = 0) =>
+        shape.Uv(new Vector2(((int)swatch + 0.5f) / SwatchCount, 0.5f)).Recolor((colour, _) => colour.Shaded(shade));
+
+    private static PlaygroundMaterial Mood(string name, uint rail, params uint[] paints)
+    {
+        var strip = new Texture(SwatchCount, 1);
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(strip.Pixels.AsSpan());
+        pixels[0] = Color32.White;
+        for (int i = 0; i < paints.Length; i++)
+            pixels[i + 1] = new Color(paints[i]);
+        return new(new Material("block_" + name) { Texture = strip }, new Material("grind_" + name) { Tint = new Color(rail), Gloss = 0.8f });
+    }
+}
