@@ -7,6 +7,9 @@ namespace Quorvantelis.Content.Props;
 // What the runner uses: grips, ropes, rails, springs, speed strips and portals.
 public static partial class Looks
 {
+    /// <summary>How far above a trolley's grip its cable runs.</summary>
+    public const float HangerStem = 1.05f;
+
     private static readonly Clip HangerSway = Models.Sway("balloon", 4, 3);
     private static readonly Clip PortalSwirl = Models.Wheel("swirl", 1.1f);
     private static readonly Clip[] SpringClips =
@@ -18,7 +21,7 @@ public static partial class Looks
     /// <summary>A ring under a little balloon; the hands go at the origin.</summary>
     public static SceneObject Hanger()
     {
-        var ring = Models.Of("hanger", () => Torus(0.36f, 0.1f, 12, 5).Turn(0, 0, 90).Put(0, 0.28f).Paint(Palette.Amber), Models.Varnished);
+        var ring = Models.Of("hanger", Grip, Models.Varnished);
         var balloon = Models.Of("balloon", () =>
         {
             var envelope = Lathe(12, (0.14f, 0), (0.5f, 0.4f), (0.72f, 0.85f), (0.68f, 1.25f), (0.4f, 1.55f), (0, 1.65f)).FrontHalf()
@@ -27,6 +30,16 @@ public static partial class Looks
         });
         return ring.With(balloon).Playing(HangerSway);
     }
+
+    /// <summary>A ring under a pair of wheels that ride a <see cref="Cable"/>; the hands go at the origin.</summary>
+    public static SceneObject Trolley() => Models.Of("trolley", () => Group(
+        Grip(),
+        Cutout(Outlines.Symmetric((0.08f, 0.6f), (0.42f, 1.2f), (0.42f, 1.32f)), 0.1f).Paint(Palette.Amber),
+        Cutout(Outlines.Circle(0.19f, 8), 0.24f).Put(0.3f, HangerStem + 0.2f).MirrorZ().Paint(Palette.Ink)), Models.Varnished);
+
+    /// <summary>A steel cable through points (z, y), between two masts.</summary>
+    public static SceneObject Cable(Vector2[] points) => Line("cable", points, Models.Of, path =>
+        Many(path.Length - 1, i => Rod(path[i], path[i + 1], 0.045f, 4)).Paint(Palette.Slate) + Mast(Palette.Slate).At(path[0]) + Mast(Palette.Slate).At(path[^1]));
 
     /// <summary>A striped rope through points (z, y), with a mast at each end.</summary>
     public static SceneObject Rope(Vector2[] points) => Line("rope", points, Models.Of, path =>
@@ -37,11 +50,7 @@ public static partial class Looks
             Vector3 At(int twist) => Vector3.Lerp(path[i], path[i + 1], twist / (float)twists);
             return Many(twists, t => Rod(At(t), At(t + 1), 0.085f, 4).Paint(t % 2 == 0 ? Palette.Amber : new Color(0xE8920F)));
         });
-        var mast = Group(
-            Scaffold.Post(0.11f).Put(0, 0.7f),
-            Cone(0.2f, 0.35f, 6).Put(0, 0.7f, Scaffold.Line).Paint(Palette.Amber),
-            Rod(new(Scaffold.Line, 0.4f, 0), Vector3.Zero, 0.06f, 4).Paint(Palette.Slate),
-            Sphere(0.22f, 8).Paint(Palette.Amber));
+        var mast = Mast(Palette.Amber);
         return strands + mast.At(path[0]) + mast.At(path[^1]);
     });
 
@@ -109,6 +118,15 @@ public static partial class Looks
 
     private static Clip BeltRun => field ??=
         new("idle", 0.2f, [new ClipTrack("arrows") { Position = time => new Vector3(0, 0, 3 * time) }], ClipWrap.Loop);
+
+    private static Shape Grip() => Torus(0.36f, 0.1f, 12, 5).Turn(0, 0, 90).Put(0, 0.28f).Paint(Palette.Amber);
+
+    /// <summary>A post behind the track with an arm that holds the end of a line at the origin.</summary>
+    private static Shape Mast(Color paint) => Group(
+        Scaffold.Post(0.11f).Put(0, 0.7f),
+        Cone(0.2f, 0.35f, 6).Put(0, 0.7f, Scaffold.Line).Paint(paint),
+        Rod(new(Scaffold.Line, 0.4f, 0), Vector3.Zero, 0.06f, 4).Paint(Palette.Slate),
+        Sphere(0.2f, 8).Paint(paint));
 
     private static Shape Chevron(float size) =>
         Print((-0.8f, 1), (0, 1), (0.8f, 0), (0, -1), (-0.8f, -1), (0, 0)).Scale(size);

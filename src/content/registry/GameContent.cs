@@ -30,7 +30,7 @@ public static class GameContent
     private static SceneObject Hub(PlatformServices services)
     {
         var hub = new SceneObject("GameSystem");
-        hub.Add(new GameSystem(services)); // PENDING(world): { m_pg_materials = Moods.Pairs }
+        hub.Add(new GameSystem(services) { m_pg_materials = Props.Moods.Pairs });
         hub.Add<SocialIntergration>();
         hub.Add<VideoAdsIntergration>();
         hub.Add<MainAdsIntergration>();

@@ -1,7 +1,30 @@
 namespace Quorvantelis.Content.Scenery;
 
-/// <summary>The scrolling background.</summary>
+/// <summary>The backdrop, from the next street out to the clouds.</summary>
 public sealed class SceneryTopic : ContentTopic
 {
-    // PENDING(world)
+    private static readonly BackdropLayer[] Backdrop =
+    [
+        //   name        depth haze   wind  gap     pieces
+        new("street",    24,   0.36f, 0,    0,      Street.Pieces),
+        new("old_town",  54,   0.48f, 0,    0,      OldTown.Pieces),
+        new("harbour",   100,  0.34f, 0,    0.2f,   Harbour.Quays),
+        new("boats",     140,  0.3f,  1.1f, 0.17f,  Harbour.Boats),
+        new("coast",     220,  0.3f,  0,    0,      Coast.Pieces),
+        new("clouds",    300,  0.04f, 3,    0.13f,  Clouds.Drifting),
+        new("cloudbank", 480,  0.1f,  1.5f, 0.04f,  Clouds.Banks),
+    ];
+
+    public override void Register()
+    {
+        Resources.Register($"{SideScrollCamera.ShakeFolder}/{SideScrollCamera.ShakeClip}", RunCamera.Shake);
+        foreach (var layer in Backdrop)
+            layer.Register();
+    }
+
+    public override void Bake(Bakery bakery)
+    {
+        foreach (var layer in Backdrop)
+            layer.AddTo(bakery.Ingame.Background);
+    }
 }

@@ -1,0 +1,83 @@
+using Quorvantelis.Content.Modelling;
+using Quorvantelis.Content.Props;
+using static Quorvantelis.Content.Modelling.Shapes;
+using static Quorvantelis.Content.Props.SideView;
+
+namespace Quorvantelis.Content.Scenery;
+
+/// <summary>The open water, and the hills on its far side.</summary>
+internal static class Coast
+{
+    private const float Length = 130;
+    private const float Shore = 9;
+
+    private static readonly Color Meadow = new(0x7CCB74);
+    private static readonly Color Pasture = new(0xA9DB7C);
+    private static readonly Color Distant = new(0x92C8D8);
+
+    public static readonly Piece[] Pieces =
+    [
+        new("downs", Length, () => Sea(1) + Group(Hill(82, 48, 25, Distant, -12), Hill(44, 42, 16, Meadow, -6), Hill(98, 30, 10, Pasture, -3)) + Woods(1, 44, 42, 16)),
+        new("village", Length, () => Sea(2) + Group(Hill(40, 40, 22, Distant, -12), Hill(72, 52, 15, Pasture, -6)) + Village(2, 72, 52, 15)),
+        new("peaks", Length, () => Sea(3) + Group(Peak(52, 44, 34), Peak(90, 36, 25).Put(0, 0, 2), Hill(34, 32, 9, Meadow, -5), Hill(92, 36, 11, Meadow, -4)) + Woods(3, 92, 36, 11)),
+        new("strait", Length, () => Sea(4) + Hill(70, 26, 8, Distant, -12) + Hill(92, 16, 4.5f, Meadow, -6), Chance: 0.7f),
+        new("windmill", Length, () => Sea(5) + Group(Hill(92, 36, 19, Distant, -12), Hill(56, 46, 14, Meadow, -6), Mill().Put(56, Shore + 13, -5)) + Woods(5, 56, 46, 12))
+        {
+            Rotor = new(new Vector3(-3, Shore + 21, 56), 9, Sails),
+        },
+    ];
+
+    private static Shape Sea(int seed)
+    {
+        var dice = new RandomStream(seed);
+        var water = Panel(-0.1f, Length + 0.1f, -6, Shore).Paint(new Color(0x2FB4E6), new Color(0x7FDCF0))
+            + Panel(-0.1f, Length + 0.1f, -44, -6).Paint(new Color(0x1E9FDC), new Color(0x2FB4E6));
+        var glints = Many(20, i =>
+        {
+            float height = dice.Range(-20f, Shore - 1.5f);
+            float size = 1 + (Shore - height) / 14;
+            return Print(Outlines.Oval(dice.Range(1.3f, 2.6f) * size, 0.17f * size, 4), 0.5f).Put(Length * (i + 0.5f) / 20, height).Paint(0xC9F3FC);
+        });
+        return water + glints;
+    }
+
+    private static float Slope(float share) => MathF.Pow(MathF.Max(0, 0.5f + 0.5f * MathF.Cos(share * MathF.PI)), 0.7f);
+
+    private static Shape Hill(float middle, float reach, float height, Color paint, float nearer)
+    {
+        const int steps = 18;
+        Vector2[] outline = [.. Enumerable.Range(0, steps + 1).Select(i => 2f * i / steps - 1).Select(share => new Vector2(share * reach, height * Slope(share)))];
+        var hill = Print(outline).Paint(paint.Shaded(0.06f), paint.Paled(0.16f)).Put(middle, Shore - 0.4f, nearer);
+        return paint == Distant ? hill : hill + Print(Outlines.RoundedRectangle(2 * reach, 1.1f, 0.5f), 1).Put(middle, Shore).Paint(0xFFF0C6);
+    }
+
+    private static Shape Peak(float middle, float reach, float height)
+    {
+        var rock = Print(Outlines.Symmetric((1, 0), (0.1f, 0.96f), (0, 1))).Paint(Distant, new Color(0x9DB6E0));
+        var snow = Print((0, 1), (0.1f, 0.96f), (0.33f, 0.715f), (0.17f, 0.76f), (0.05f, 0.66f), (-0.1f, 0.77f), (-0.34f, 0.704f), (-0.1f, 0.96f)).Paint(Palette.White);
+        return (rock + snow.Put(0, 0, 0.5f)).Scale(1, height, reach).Put(middle, Shore - 0.4f, -16);
+    }
+
+    /// <summary>Scatters things over the face of a hill.</summary>
+    private static Shape Scatter(int seed, int count, float middle, float reach, float height, Func<RandomStream, Shape> make)
+    {
+        var dice = new RandomStream(seed);
+        return Many(count, i =>
+        {
+            float share = 1.3f * (i + 0.5f) / count - 0.65f;
+            float up = dice.Range(0.15f, 0.92f);
+            return make(dice).Put(middle + share * reach, Shore + height * Slope(share) * up, -1.5f - up);
+        });
+    }
+
+    private static Shape Woods(int seed, float middle, float reach, float height) =>
+        Scatter(seed, 9, middle, reach, height, dice => Print((-1.1f, 0), (1.1f, 0), (0, 3.4f)).Scale(dice.Range(0.8f, 1.25f)).Paint(0x45A877));
+
+    private static Shape Village(int seed, float middle, float reach, float height) => Scatter(seed, 13, middle, reach, height, dice =>
+        Panel(-1.4f, 1.4f, 0, 2).Paint(Palette.White) + Print((-1.8f, 2), (1.8f, 2), (1, 3.2f), (-1, 3.2f)).Paint(dice.Pick(TownKit.Roofs)));
+
+    private static Shape Mill() =>
+        Print(Outlines.Symmetric((2.4f, 0), (1.5f, 7.5f))).Paint(Palette.Cream) + Print(Outlines.Symmetric((1.9f, 7.5f), (0, 10))).Paint(TownKit.Roofs[0]);
+
+    private static Shape Sails() => Many(4, i => (Stroke(0, 0, 0, 7, 0.35f).Paint(Palette.Wood) + Panel(0.17f, 1.8f, 1.8f, 7).Paint(Palette.White)).Lean(90 * i));
+}

@@ -1,0 +1,22 @@
+namespace Quorvantelis.Content.Scenery;
+
+/// <summary>The play scene's camera, with the sky that travels with it and its shake.</summary>
+public static class RunCamera
+{
+    public const float FieldOfView = 40;
+
+    public static SceneObject Build()
+    {
+        var camera = new SceneObject("RunCamera") { LocalRotation = Euler.ToRotation(0, -90, 0) };
+        camera.Add(new Camera { FieldOfView = FieldOfView, NearClip = 3, CullingMask = ~Layers.Mask("UI"), ClearColor = Air.Horizon });
+        camera.Add<SideScrollCamera>();
+        Sky.Build().SetParent(camera);
+        return camera;
+    }
+
+    /// <summary>A jolt that dies away. The camera is offset by each frame's change in it, so what shows is its speed.</summary>
+    internal static Clip Shake() => new(SideScrollCamera.ShakeClip, 1,
+    [
+        new ClipTrack("") { Position = time => 0.28f * (1 - time) * new Vector3(0.7f * MathF.Sin(time * 27), MathF.Sin(time * 35), 0) },
+    ], ClipWrap.Hold);
+}
