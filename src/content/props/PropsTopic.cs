@@ -13,11 +13,11 @@ public sealed class PropsTopic : ContentTopic
     private static readonly Treat[] Items =
     [
         //   name      kind         value pool  mission              sound       effect       shape
-        new("coin",   EItem.Coin,   1,    60,  EMission.Unknown,    Sfx.Coin,   Vfx.Coin,    Treats.Coin),
-        new("cherry", EItem.Point,  2,    260, EMission.ItemCherry, Sfx.Cherry, Vfx.Cherry,  Treats.Cherry),
-        new("donut",  EItem.Point,  10,   110, EMission.ItemDonut,  Sfx.Donut,  Vfx.Donut,   Treats.Donut),
-        new("soda",   EItem.Point,  30,   70,  EMission.ItemSoda,   Sfx.Soda,   Vfx.Soda,    Treats.Soda),
-        new("trophy", EItem.Point,  30,   2,   EMission.Unknown,    Sfx.Soda,   Vfx.Soda,    Treats.Trophy) { Unmissable = true },
+        new("coin",   EItem.Coin,   1,    60,  EMission.Unknown,    Sfx.Coin,   Fx.Coin, Treats.Coin),
+        new("cherry", EItem.Point,  2,    260, EMission.ItemCherry, Sfx.Cherry, Fx.Cherry, Treats.Cherry),
+        new("donut",  EItem.Point,  10,   110, EMission.ItemDonut,  Sfx.Donut,  Fx.Donut, Treats.Donut),
+        new("soda",   EItem.Point,  30,   70,  EMission.ItemSoda,   Sfx.Soda,   Fx.Soda, Treats.Soda),
+        new("trophy", EItem.Point,  30,   2,   EMission.Unknown,    Sfx.Soda,   Fx.Soda, Treats.Trophy) { Unmissable = true },
     ];
 
     public override void Register()
@@ -55,7 +55,7 @@ public sealed class PropsTopic : ContentTopic
     {
         var peel = new SceneObject("peel") { Layer = Setting.m_layer_trigger };
         var look = Looks.Peel();
-        var splat = Reaction(peel, Sfx.Peel, Vfx.Peel);
+        var splat = Reaction(peel, Sfx.Peel, Fx.Slip);
         peel.Add(new BoxCollider { Center = new Vector3(0, 0.15f, 0), Size = new Vector3(3, 0.3f, 0.8f), IsTrigger = true });
         peel.Add(new TriggerSlip { m_user_event = EUserEvent.Damage_Slip, m_trigger = splat, m_hide_childs = [look, splat] });
         return peel.With(look);

@@ -7,6 +7,6 @@ public sealed class ScreensTopic : ContentTopic
     {
         // PENDING(ui): the real scenes
         Scenes.Register(SceneName.Loading, () => [new SceneObject("LoadingCamera"), new SceneObject("LoadingCanvas")]);
-        Scenes.Register(SceneName.Ingame, () => []);
+        Scenes.Register(SceneName.Ingame, () => [Scenery.RunCamera.Build()]);
     }
 }

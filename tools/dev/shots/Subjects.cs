@@ -6,6 +6,7 @@ internal static class Subjects
     public static IEnumerable<Shot> All =>
     [
         .. LightingShots.All,
+        .. PropShots.All,
         .. EffectShots.All,
     ];
 }
