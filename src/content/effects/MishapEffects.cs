@@ -9,7 +9,7 @@ public static class MishapEffects
     public static ParticleStyle[] DeathHit => Around(At(0.4f, 1),
         Ring(5, life: 0.4f, White),
         Puffs(8, size: 0.95f, reach: 1.5f, life: 0.6f),
-        Streaks(10, width: 0.11f, reach: 3.2f, life: 0.35f),
+        Streaks(10, width: 0.22f, reach: 3.2f, life: 0.35f),
         Flash(3.2f, Orange),
         Flash(2.3f, Lemon),
         Flash(1.3f, White),
@@ -18,7 +18,7 @@ public static class MishapEffects
     public static ParticleStyle[] Slip => Around(At(0, 0.2f),
         Puffs(4, size: 0.55f, reach: 0.9f, life: 0.4f) with { Angle = (90, 180) },
         Debris(ParticleShape.Leaf, 6, size: 0.5f, speed: 9, life: 0.6f, Lemon) with { Angle = (35, 140) },
-        Streaks(4, width: 0.08f, reach: 1.8f, life: 0.3f) with { Angle = (10, 70) });
+        Streaks(4, width: 0.16f, reach: 1.8f, life: 0.3f) with { Angle = (10, 70) });
 
     public static ParticleStyle[] DeathSlip => Around(At(0, 0.3f),
         Ring(4, life: 0.35f, White) with { Aspect = 0.22f },
@@ -30,7 +30,7 @@ public static class MishapEffects
     public static ParticleStyle[] DeathFall =>
     [
         Puffs(12, size: 1.4f, reach: 4.2f, life: 0.8f) with { Angle = (68, 112), Speed = (5, 22) },
-        Streaks(7, width: 0.12f, reach: 7, life: 0.5f) with { Angle = (72, 108) },
+        Streaks(7, width: 0.24f, reach: 7, life: 0.5f) with { Angle = (72, 108) },
         Debris(ParticleShape.Star, 8, size: 0.7f, speed: 21, life: 1, Lemon, Gold) with { Angle = (70, 110) },
     ];
 

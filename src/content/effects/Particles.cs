@@ -5,6 +5,9 @@ namespace Quorvantelis.Content.Effects;
 /// <summary>The kinds of particle that effects are put together from; an effect adjusts them with <c>with</c>.</summary>
 public static class Particles
 {
+    /// <summary>Drawn this much nearer, a large sprite is in front of the roof's edge and is not cut off by it.</summary>
+    private const float ClearOfRoof = 1.8f;
+
     /// <summary>Springs up to full size and shrinks away, which stays crisp where a fade would turn milky.</summary>
     public static readonly Curve<float> PopAndShrink = Curve.Of((0, 0.45f), (0.15f, 1), (0.55f, 0.85f), (0.85f, 0.45f), (1, 0));
     public static readonly Curve<float> Expand = Curve.Of((0, 0.2f), (0.2f, 0.62f), (0.5f, 0.88f), (1, 1));
@@ -44,7 +47,7 @@ public static class Particles
 
     /// <summary>Lines that point along their flight and shorten as they slow.</summary>
     public static ParticleStyle Streaks(int count, float width, float reach, float life, params Color[] colors) =>
-        Spray(ParticleShape.Spark, count, width * 2, reach, life, colors) with { Aspect = 0.5f, Stretch = 0.4f };
+        Spray(ParticleShape.Spark, count, width * 3, reach, life, colors) with { Aspect = 1 / 3f, Stretch = 0.16f };
 
     /// <summary>Solid things thrown up, which fall again.</summary>
     public static ParticleStyle Debris(ParticleShape shape, int count, float size, float speed, float life, params Color[] colors) =>
@@ -57,18 +60,18 @@ public static class Particles
     public static ParticleStyle Paper(int count, float size, float speed, float life) =>
         Debris(ParticleShape.Confetti, count, size, speed, life, Party) with
         {
-            Speed = (speed * 0.3f, speed), Aspect = 0.6f, Drag = 2.6f, Gravity = 7, Spin = (-200, 200), Tumble = (0.8f, 2.2f),
+            Speed = (speed * 0.3f, speed), Size = (size * 0.8f, size), Aspect = 0.62f, Drag = 2.6f, Gravity = 7, Spin = (-200, 200), Tumble = (0.8f, 2.2f),
         };
 
     /// <summary>One sprite that grows where it is and fades.</summary>
     public static ParticleStyle Pulse(ParticleShape shape, float size, float life, Color color) =>
         new(shape) { Burst = 1, Size = size, Life = life, Colors = [color], Growth = Expand, Opacity = FadeOut };
 
-    public static ParticleStyle Ring(float size, float life, Color color) => Pulse(ParticleShape.Ring, size, life, color);
+    public static ParticleStyle Ring(float size, float life, Color color) => Pulse(ParticleShape.Ring, size, life, color) with { Lift = ClearOfRoof };
 
     /// <summary>The jagged star of a blow.</summary>
     public static ParticleStyle Flash(float size, Color color) =>
-        new(ParticleShape.Flash) { Burst = 1, Size = size, Life = 0.2f, Colors = [color], Growth = PopAndShrink, Roll = (0, 40), Lift = 1.2f };
+        new(ParticleShape.Flash) { Burst = 1, Size = size, Life = 0.2f, Colors = [color], Growth = PopAndShrink, Roll = (0, 40), Lift = ClearOfRoof };
 
     /// <summary>Turns a burst into a stream of so many a second.</summary>
     public static ParticleStyle Stream(this ParticleStyle style, float rate, float seconds = float.PositiveInfinity) =>

@@ -34,15 +34,15 @@ public sealed record Sfx(string Name, int Players, int Level, Func<Signal> Recip
     public static readonly Sfx Dash           = Once("dash",              2, -21, MoveSounds.Dash);
     public static readonly Sfx Cling          = Once("cling",             2, -25, MoveSounds.Cling);
     public static readonly Sfx Hang           = Once("hang",              2, -25, MoveSounds.Hang);
-    public static readonly Sfx Grind          = Loop("grind",             2, -29, MoveSounds.Grind);
-    public static readonly Sfx Rope           = Loop("rope",              2, -29, MoveSounds.Rope);
+    public static readonly Sfx Grind          = Loop("grind",             2, -31, MoveSounds.Grind);
+    public static readonly Sfx Rope           = Loop("rope",              2, -30, MoveSounds.Rope);
     public static readonly Sfx Slip           = Once("slip",              1, -21, MoveSounds.Slip);
     public static readonly Sfx DeathHit       = Once("death_hit",         1, -17, MoveSounds.DeathHit);
     public static readonly Sfx DeathSlip      = Once("death_slip",        1, -19, MoveSounds.DeathSlip);
     public static readonly Sfx DeathFall      = Once("death_fall",        1, -21, MoveSounds.DeathFall);
     public static readonly Sfx NinjaSmoke     = Once("ninja_smoke",       2, -20, MoveSounds.NinjaSmoke);
 
-    public static readonly Sfx Coin           = Once("coin",              4, -26, PropSounds.Coin);
+    public static readonly Sfx Coin           = Once("coin",              4, -27, PropSounds.Coin);
     public static readonly Sfx Cherry         = Once("cherry",            4, -27, PropSounds.Cherry);
     public static readonly Sfx Donut          = Once("donut",             3, -24, PropSounds.Donut);
     public static readonly Sfx Soda           = Once("soda",              2, -22, PropSounds.Soda);

@@ -26,7 +26,7 @@ public sealed record UiSfx(EUISound Kind, string Name, int Level, Func<Signal> R
         new(Off,                "ui_off",                 -26, MenuSounds.Off),
         new(CharacterPopUp,     "ui_character_pop_up",    -25, MenuSounds.PopUp),
         new(ClothChange,        "ui_cloth_change",        -24, MenuSounds.ClothChange),
-        new(UseCoin,            "ui_use_coin",            -23, MenuSounds.Till),
+        new(UseCoin,            "ui_use_coin",            -26, MenuSounds.Till),
         new(ShowStar,           "ui_show_star",           -21, RewardSounds.Star),
         new(FreeGift,           "ui_free_gift",           -21, RewardSounds.CoinShower),
         new(GameStart,          "ui_game_start",          -21, Jingles.Start),

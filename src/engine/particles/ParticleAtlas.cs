@@ -4,12 +4,17 @@ namespace Quorvantelis.Engine;
 public static class ParticleAtlas
 {
     private const int Columns = 4;
-    private const int CellSize = 128;
+    private const int CellSize = 192;
 
     /// <summary>Shapes reach from -1 to 1; the rest of a cell is a margin that keeps mipmaps from bleeding.</summary>
     private const float Reach = 1.08f;
 
-    public static Texture Texture => field ??= Texture.Paint(Columns * CellSize, Columns * CellSize, ColorAt);
+    private static Task<Texture>? _painting;
+
+    public static Texture Texture => Prepare().Result;
+
+    /// <summary>Starts the painting on another thread, so that it is done by the time the first particle is drawn.</summary>
+    internal static Task<Texture> Prepare() => _painting ??= Task.Run(() => Texture.Paint(Columns * CellSize, Columns * CellSize, ColorAt));
 
     internal static (Vector2 Min, Vector2 Max) CellOf(ParticleShape shape)
     {
@@ -39,14 +44,14 @@ public static class ParticleAtlas
             ParticleShape.Star => Outlined(Star(p, points: 5, outer: 0.86f, inner: 0.42f) - 0.14f),
             ParticleShape.Twinkle => (Inside((MathF.Pow(folded.X, 0.58f) + MathF.Pow(folded.Y, 0.58f) - 1) * 0.6f), 1),
             ParticleShape.Spark => (Inside(folded.Y - (1 - p.X * p.X) * (0.75f + 0.35f * p.X)), 1),
-            ParticleShape.Ring => (Math.Max(Inside(Math.Abs(r - 0.93f) - 0.06f), Inside(r - 0.93f) * 0.4f * MathF.Pow(r, 5)), 1),
+            ParticleShape.Ring => (Math.Max(Inside(Math.Abs(r - 0.92f) - 0.07f), Inside(r - 0.93f) * 0.4f * MathF.Pow(r, 5)), 1),
             ParticleShape.Confetti => (Inside(Vector2.Max(folded - new Vector2(0.8f), Vector2.Zero).Length() - 0.2f), 0.95f + 0.05f * p.Y),
             ParticleShape.Shard => (Inside(Chip(p)), p.X + 0.35f * p.Y < -0.1f ? 1 : p.Y > 0.4f * p.X - 0.15f ? 0.86f : 0.7f),
             ParticleShape.Coin => (Inside(r - 1), CoinShade(p)),
             ParticleShape.Heart => Outlined(Heart(p)),
             ParticleShape.Bubble => (Math.Max(Inside(r - 1) * (0.25f + 0.75f * Inside(0.84f - r)), Inside(Disc(p, -0.33f, 0.36f, 0.2f))), 1),
             ParticleShape.Flash => (Inside(Star(p, points: 9, outer: 0.97f, inner: 0.52f) - 0.03f), 1),
-            ParticleShape.Rays => (Math.Clamp(0.5f + 3 * MathF.Sin(12 * MathF.Atan2(p.Y, p.X)), 0, 1) * Math.Max(0, 1 - r), 1),
+            ParticleShape.Rays => (Rays(p), 1),
             ParticleShape.Leaf => (Inside(Disc(folded, 0, -0.75f, 1.25f)), p.Y > 0 ? 1 : 0.8f),
             _ => (Inside(Segment(new Vector2(p.X, folded.Y), new Vector2(0.45f, 0), new Vector2(-0.4f, 0.72f)) - 0.26f), 1),
         };
@@ -64,6 +69,13 @@ public static class ParticleAtlas
     {
         float face = float.Lerp(0.84f, 1, Inside(Star(p, points: 5, outer: 0.44f, inner: 0.21f) - 0.06f));
         return float.Lerp(float.Lerp(0.7f, 1, Inside(p.Length() - 0.9f)), face, Inside(p.Length() - 0.68f));
+    }
+
+    private static float Rays(Vector2 p)
+    {
+        float r = p.Length();
+        float ray = Math.Clamp(0.5f + 6 * r * MathF.Sin(12 * MathF.Atan2(p.Y, p.X)), 0, 1);
+        return float.Lerp(1, ray, Math.Min(1, r * r * 7)) * Math.Max(0, 1 - r);
     }
 
     private static float Cloud(Vector2 p) => Math.Min(

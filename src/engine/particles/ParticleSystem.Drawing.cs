@@ -25,7 +25,7 @@ public sealed partial class ParticleSystem
             return;
         var toWorld = style.Local ? Owner.WorldMatrix : Matrix4x4.Identity;
         float scale = Math.Abs(Owner.WorldScale.Y);
-        var lift = Vector3.Cross(list.Up, list.Right) * (style.Lift * scale);
+        var eye = list.Camera.Owner;
         var right = MathF.Cos(StartYaw) < -0.01f ? -list.Right : list.Right;
         var (uvMin, uvMax) = ParticleAtlas.CellOf(style.Shape);
         foreach (ref readonly var particle in _particles.AsSpan(0, Count))
@@ -44,7 +44,8 @@ public sealed partial class ParticleSystem
             var (sin, cos) = MathF.SinCos(roll);
             var across = (right * cos + list.Up * sin) * half.X;
             var upward = (list.Up * cos - right * sin) * half.Y;
-            var center = Vector3.Transform(particle.Position, toWorld) + lift;
+            var center = Vector3.Transform(particle.Position, toWorld);
+            center += (list.Camera.Orthographic ? -eye.Forward : Vector3.Normalize(eye.Position - center)) * (style.Lift * scale);
             Color32 color = PremultipliedColor(particle.Color, progress);
             list.AddQuad(
                 ParticleAtlas.Texture,

@@ -52,6 +52,8 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
         }
     }
 
+    protected override void OnCreate() => ParticleAtlas.Prepare();
+
     protected override void OnEnable() => Runtime.Active<ParticleSystem>().Add(this);
 
     protected override void OnDisable()

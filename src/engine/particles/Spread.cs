@@ -7,5 +7,5 @@ public readonly record struct Spread(float Min, float Max)
 
     public static implicit operator Spread((float Min, float Max) range) => new(range.Min, range.Max);
 
-    internal float Draw(RandomStream random) => random.Range(Min, Max);
+    internal float Draw(RandomStream random) => Min == Max ? Min : random.Range(Min, Max);
 }

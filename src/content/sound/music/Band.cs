@@ -4,12 +4,12 @@ namespace Quorvantelis.Content.Sound;
 public static class Band
 {
     public static readonly Player Marimba  = new(Instruments.Marimba,       Level:   0, Pan: -0.1);
-    public static readonly Player Flute    = new(Instruments.Flute,         Level:  -2, Pan:  0.1,  Echo: 0.35);
-    public static readonly Player Melodica = new(Instruments.Melodica,      Level:  -3, Pan:  0.05, Echo: 0.3);
+    public static readonly Player Flute    = new(Instruments.Flute,         Level:  -4, Pan:  0.1,  Echo: 0.35);
+    public static readonly Player Melodica = new(Instruments.Melodica,      Level:  -4, Pan:  0.05, Echo: 0.3);
     public static readonly Player SteelPan = new(Instruments.SteelPan,      Level:  -1, Pan:  0.1,  Echo: 0.3);
-    public static readonly Player Vibes    = new(Instruments.Vibraphone,    Level:  -1, Pan: -0.1,  Echo: 0.35);
-    public static readonly Player MusicBox = new(Instruments.MusicBox,      Level:  -1, Pan:  0.1,  Echo: 0.45);
-    public static readonly Player Trumpet  = new(Instruments.Brass,         Level:  -3, Pan: -0.05, Echo: 0.3);
+    public static readonly Player Vibes    = new(Instruments.Vibraphone,    Level:  -3, Pan: -0.1,  Echo: 0.35);
+    public static readonly Player MusicBox = new(Instruments.MusicBox,      Level:  -3, Pan:  0.1,  Echo: 0.45);
+    public static readonly Player Trumpet  = new(Instruments.Brass,         Level:  -4, Pan: -0.05, Echo: 0.3);
     public static readonly Player Bells    = new(Instruments.Glockenspiel,  Level: -13, Pan:  0.45, Echo: 0.45);
     public static readonly Player Mallets  = new(Instruments.Marimba,       Level:  -9, Pan:  0.5);
     public static readonly Player Reeds    = new(Instruments.Melodica,      Level: -10, Pan: -0.4,  Echo: 0.3);
@@ -35,9 +35,9 @@ public static class Band
     public static readonly Player LowConga   = Player.Drum(Drums.LowConga,   level: -12, pan: -0.35);
     public static readonly Player Tom        = Player.Drum(Drums.Tom,        level:  -6, pan: -0.2,  echo: 0.2);
 
-    /// <summary>A drum pattern for eight bars of silence but for the first.</summary>
+    /// <summary>Eight bars of silence but for the first.</summary>
     public static string Opening(string bar) => bar + "|.|.|.|.|.|.|.";
 
-    /// <summary>A drum pattern for eight bars of silence but for the last.</summary>
+    /// <summary>Eight bars of silence but for the last.</summary>
     public static string Fill(string bar) => ".|.|.|.|.|.|.|" + bar;
 }

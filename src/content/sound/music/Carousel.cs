@@ -36,5 +36,8 @@ public static class Carousel
         new(ReplyChords, [.. Waltz, Flute.Tune(Reply), Mallets.Harmony(Reply), Tambourine.Beat(".XX"), Snare.Beat(Fill("..xxxx"))]),
         new(WhirlChords, [.. Waltz, Marimba.Tune(Whirl), Strings.Chords("X", "C4"), WoodBlock.Beat(".|.xX")]),
         new(ReplyChords,
-            [.. Waltz, Trumpet.Tune(Reply), Horns.Harmony(Reply), Bells.Tune(Reply, octaves: 1), Tambourine.Beat(".XX"), Crash.Beat(Opening("X"))]));
+        [
+            .. Waltz, Trumpet.Tune(Reply), Horns.Harmony(Reply), Bells.Tune(Reply, octaves: 1), Flute.Tune(Fill(". . . . E4 F4")),
+            Tambourine.Beat(".XX"), Crash.Beat(Opening("X")),
+        ]));
 }

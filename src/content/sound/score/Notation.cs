@@ -1,7 +1,10 @@
 namespace Quorvantelis.Content.Sound;
 
 /// <summary>One thing to play, with its start and its length in bars.</summary>
-public readonly record struct Step(string Text, double Start, double Length);
+public readonly record struct Step(string Text, double Start, double Length)
+{
+    public double End => Start + Length;
+}
 
 /// <summary>
 /// The text that music is written in. Bars are divided by "|" and the words of a bar share it evenly;

@@ -4,6 +4,8 @@ namespace Quorvantelis.Content.Sound;
 public sealed class Performance
 {
     private const double LoudnessInDecibels = -16.5;
+    private const double PresenceHertz = 1400;
+    private const double PresenceGain = 1.6;
     private const float Knee = 0.7f;
     private const float Ceiling = 0.94f;
     private const double StrumSeconds = 0.007;
@@ -40,10 +42,8 @@ public sealed class Performance
 
     private void Play(Section section, Part part, int firstBar)
     {
-        List<Step> chords = Notation.Steps(section.Chords);
-        foreach (Step step in Notation.Repeated(part.Line, Notation.Bars(section.Chords)))
+        foreach (var (step, notes) in section.NotesOf(part))
         {
-            int[] notes = part.Notes(step.Text, Chord.Parse(chords.FindLast(chord => chord.Start <= step.Start + 1e-6).Text));
             double start = SecondsAt(firstBar + step.Start);
             double held = (SecondsAt(firstBar + step.Start + step.Length) - start) * 0.92;
 
@@ -93,8 +93,8 @@ public sealed class Performance
     {
         double seconds = _left.Seconds;
         var echo = Room.Echo(_echoSend);
-        float[] left = _left.Add(echo.Left).Wrapped(seconds).Samples;
-        float[] right = _right.Add(echo.Right).Wrapped(seconds).Samples;
+        float[] left = _left.Add(echo.Left).Brightened(PresenceHertz, PresenceGain).Wrapped(seconds).Samples;
+        float[] right = _right.Add(echo.Right).Brightened(PresenceHertz, PresenceGain).Wrapped(seconds).Samples;
         double power = (left.Average(sample => sample * sample) + right.Average(sample => sample * sample)) / 2;
         float gain = (float)(Signal.FromDecibels(LoudnessInDecibels) / Math.Sqrt(power));
 

@@ -16,6 +16,10 @@ public static class Filters
 
     public static Signal HighPass(this Signal signal, double hertz) => Run(signal, Synth.Steady(hertz), Flat, low: 0, band: 0, high: 1);
 
+    /// <summary>Raises everything above a frequency by a factor.</summary>
+    public static Signal Brightened(this Signal signal, double hertz, double gain) =>
+        Run(signal, Synth.Steady(hertz), Flat, low: 1, band: Math.Sqrt(gain) / Flat, high: gain);
+
     // A state-variable filter with trapezoidal integrators, which stays stable however fast it is swept.
     private static Signal Run(Signal signal, Sweep cutoff, double q, double low, double band, double high)
     {

@@ -26,12 +26,3 @@ public sealed record Player(Instrument Instrument, double Level, double Pan = 0,
     /// <summary>A drum pattern with one letter a step and no spaces, such as "X..x..X.".</summary>
     public Part Beat(string pattern) => new(this, string.Join(' ', pattern.ToCharArray()), (_, _) => [0]);
 }
-
-/// <summary>What one player does in a section: a line of steps, and the notes that a step means under a chord.</summary>
-public sealed record Part(Player Player, string Line, Func<string, Chord, int[]> Notes);
-
-/// <summary>A stretch of a song: its chords, which also give its length, and the parts played over them.</summary>
-public sealed record Section(string Chords, params Part[] Parts);
-
-/// <summary>A piece of music that loops. <paramref name="Swing"/> is the share of a beat by which its off-beat eighths come late.</summary>
-public sealed record Song(double Tempo, int BeatsPerBar, double Swing, params Section[] Sections);

@@ -1,0 +1,42 @@
+using Quorvantelis.Content.Effects;
+
+namespace Quorvantelis.Content.Tests;
+
+public sealed class EffectContentTests
+{
+    [Fact]
+    public void Every_effect_of_a_run_is_in_a_pool()
+    {
+        using var game = TestGame.Start();
+
+        Assert.All(Fx.All.Select(effect => effect.Name).Append("1UP"), name => Assert.NotNull(game.Hub.Effect.GetEffect(Setting.m_base_path_vfx + name)));
+    }
+
+    [Fact]
+    public void Every_layer_of_every_effect_shows_particles_and_none_is_cut_off()
+    {
+        using var engine = new EngineHarness();
+        Clock.TimeScale = Setting.m_game_time_Scale;
+
+        Assert.All(Fx.All.Concat<Effect>(UiFx.All), effect =>
+        {
+            var instance = effect.Build();
+            instance.SetParent(null);
+            var layers = instance.GetAllInChildren<ParticleSystem>();
+            float life = instance.Get<VfxPlayer>()!.m_life_time;
+            var unseen = layers.ToHashSet();
+
+            // Without its player nothing cuts the effect short, so it can be seen how long it really lasts.
+            instance.Get<VfxPlayer>()!.Enabled = false;
+            for (float time = 0; time < (life > 0 ? life + engine.FrameTime : 3); time += engine.FrameTime)
+            {
+                engine.Step();
+                unseen.RemoveWhere(layer => layer.Count > 0);
+            }
+
+            Assert.Empty(unseen);
+            Assert.Equal(life == 0, layers.Any(layer => layer.IsAlive));
+            instance.Destroy();
+        });
+    }
+}

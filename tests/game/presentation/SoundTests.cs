@@ -1,0 +1,151 @@
+using Quorvantelis.Content.Sound;
+
+namespace Quorvantelis.Game.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    private TestGame _game = TestGame.Start();
+
+    private SoundSystem Sound => _game.Hub.Sound;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void With_every_player_busy_the_oldest_is_taken_over_and_its_handle_goes_stale()
+    {
+        var players = Enumerable.Range(0, Sfx.Saw.Players).Select(_ => Play(Sfx.Saw, loop: true)).ToList();
+        int[] ids = [.. players.Select(player => player.m_id)];
+        players[0].Owner.SetParent(SceneObject.Spawn("holder"));
+
+        var taken = Sound.GetSound(Sfx.Saw.Path.ToUpperInvariant())!;
+
+        Assert.Same(players[0], taken);
+        Assert.True(taken.m_id > ids.Max());
+        Assert.Equal((false, false, "SoundSystem"), (taken.IsPlaying(), taken.Owner.ActiveSelf, taken.Owner.Parent!.Name));
+        Assert.Equal(ids[1..], players[1..].Where(player => player.IsPlaying()).Select(player => player.m_id));
+
+        // It was never activated, so it is still the free one.
+        Assert.Same(taken, Play(Sfx.Saw, loop: true));
+        Assert.Same(players[1], Play(Sfx.Saw, loop: true));
+        Assert.Null(Sound.GetSound("Sound/Fx/nothing"));
+    }
+
+    [Fact]
+    public void A_loop_fades_in_a_quarter_second_of_real_time_and_is_then_parked()
+    {
+        var player = Play(Sfx.Grind, loop: true);
+        _game.Run(5);
+        Clock.TimeScale = 0;
+        player.Stop(fade_out: true);
+        _game.Run(0.2f);
+        Assert.True(player.IsPlaying());
+
+        _game.Until(() => player.m_id == -1, timeout: 0.15f);
+        Assert.Equal((3, false), (Clock.FrameCount % 4, player.Owner.ActiveSelf));
+    }
+
+    [Fact]
+    public void An_effects_volume_of_zero_ends_effects_for_good_and_spares_the_interface()
+    {
+        var player = Play(Sfx.Grind, loop: true);
+        Sound.UI.OnEvent(EUISound.NewRecord);
+        Setting.m_volume_fx = 0;
+        _game.Step();
+        Setting.m_volume_fx = 1;
+        _game.Step();
+
+        Assert.False(player.IsPlaying());
+        Assert.True(Source("ui_new_record").IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.8f, 0.5f)]
+    [InlineData(0.2f, 0.2f)]
+    public void A_sound_ahead_of_the_listener_is_panned_no_further_than_the_setting_allows(float spatial, float pan)
+    {
+        Setting.m_sfx_spatial = spatial;
+        var player = Play(Sfx.Saw, loop: true);
+        player.Owner.Position = Sound.Listener.Position + Vector3.UnitZ;
+        _game.Step();
+        Setting.m_sfx_spatial = 0;
+
+        Assert.Equal(pan, player.Owner.Get<AudioSource>()!.Pan, 0.001);
+    }
+
+    [Fact]
+    public void Music_resumes_where_it_was_left_plays_on_across_screens_and_restarts_on_request()
+    {
+        var (play, softPlay, pause) = (Screen(1), Screen(1, volume: 0.5f), Screen(4));
+        UIMusicSelector.Play(play, restart: true);
+        _game.Run(2);
+        UIMusicSelector.Play(pause, restart: false);
+        _game.Run(3);
+        Assert.Equal((false, true), (Sound.Music.IsPlaying(1), Sound.Music.IsPlaying(4)));
+
+        UIMusicSelector.Play(play, restart: false);
+        _game.Sounds.Clear();
+        UIMusicSelector.Play(softPlay, restart: false);
+        UIMusicSelector.Play(SceneObject.Spawn("no selector"), restart: true);
+        _game.Run(1);
+        Assert.Equal(3, Source("run").Time, 0.01);
+        Assert.Equal(0.15f, Source("run").Volume);
+        Assert.Empty(_game.Sounds);
+
+        UIMusicSelector.Play(play, restart: true);
+        Assert.Equal(0, Source("run").Time, 0.001);
+
+        Setting.m_use_music = false;
+        UIMusicSelector.Play(pause, restart: true);
+        Assert.Equal((true, false, false), (Sound.Music.IsPlaying(1), Sound.Music.IsPlaying(4), Sound.Music.IsPlaying(99)));
+    }
+
+    [Fact]
+    public void An_interface_sound_plays_once_a_moment_by_kind_or_by_name_and_only_with_sound_on()
+    {
+        _game.Sounds.Clear();
+        Sound.UI.OnEvent(EUISound.Click);
+        Sound.UI.OnEvent(EUISound.Click);
+        _game.Step();
+        Sound.UI.OnEvent(EUISound.Click);
+        Sound.UI.OnEvent("UI_LevelUp_1");
+        Sound.UI.OnEvent("ui_tick");
+        Sound.UI.OnEvent(EUISound.None);
+        Setting.m_use_sfx = false;
+        Sound.UI.OnEvent(EUISound.Unable);
+
+        Assert.Equal(["ui_click", "ui_click", "ui_levelup_1"], _game.Sounds);
+    }
+
+    [Fact]
+    public void Missing_content_is_silent_and_later_tracks_keep_their_numbers()
+    {
+        _game.Dispose();
+        _game = TestGame.Start(setup: new()
+        {
+            Prepare = _ => Array.ForEach([SoundSystem.UISoundTemplate, Sfx.Jump.Path, "Sound/Music/title"], Resources.Unregister),
+        });
+        _game.Sounds.Clear();
+
+        Sound.UI.OnEvent(EUISound.Click);
+        Sound.UI.OnEvent("ui_levelup_1");
+        UIMusicSelector.Play(Screen(0), restart: true);
+        UIMusicSelector.Play(Screen(1), restart: true);
+
+        Assert.Null(Sound.GetSound(Sfx.Jump.Path));
+        Assert.Equal(["run"], _game.Sounds);
+    }
+
+    private static SceneObject Screen(int track, float volume = 1) =>
+        SceneObject.Spawn("screen").Add(new UIMusicSelector { m_id = track, m_volume = volume }).Owner;
+
+    private AudioSource Source(string clip) => Sound.Music.Owner.GetAllInChildren<AudioSource>().Single(source => source.Clip?.Name == clip);
+
+    private SfxPlayer Play(Sfx sound, bool loop)
+    {
+        var player = Sound.GetSound(sound.Path)!;
+        player.Owner.SetActive(true);
+        player.Play(loop);
+        return player;
+    }
+}
