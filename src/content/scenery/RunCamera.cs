@@ -8,7 +8,7 @@ public static class RunCamera
     public static SceneObject Build()
     {
         var camera = new SceneObject("RunCamera") { LocalRotation = Euler.ToRotation(0, -90, 0) };
-        camera.Add(new Camera { FieldOfView = FieldOfView, NearClip = 3, CullingMask = ~Layers.Mask("UI"), ClearColor = Air.Horizon });
+        camera.Add(new Camera { FieldOfView = FieldOfView, NearClip = 3, CullingMask = ~Layers.Mask("UI", "Loading"), ClearColor = Air.Horizon });
         camera.Add<SideScrollCamera>();
         Sky.Build().SetParent(camera);
         return camera;

@@ -5,8 +5,7 @@ public sealed class ScreensTopic : ContentTopic
 {
     public override void Register()
     {
-        // PENDING(ui): the real scenes
-        Scenes.Register(SceneName.Loading, () => [new SceneObject("LoadingCamera"), new SceneObject("LoadingCanvas")]);
-        Scenes.Register(SceneName.Ingame, () => [Scenery.RunCamera.Build()]);
+        Scenes.Register(SceneName.Loading, LoadingScene.Build);
+        Scenes.Register(SceneName.Ingame, PlayScene.Build);
     }
 }

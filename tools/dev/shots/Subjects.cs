@@ -6,6 +6,8 @@ internal static class Subjects
     public static IEnumerable<Shot> All =>
     [
         .. LightingShots.All,
+        .. KitShots.All,
+        .. ScreenShots.All,
         .. PropShots.All,
         .. EffectShots.All,
     ];

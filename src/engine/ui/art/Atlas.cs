@@ -9,7 +9,6 @@ internal static class Atlas
     public const int PageSize = 2048;
 
     private const int Margin = 1;
-    private const int PagesKept = 2;
 
     private static readonly Dictionary<(object Art, int Variant), AtlasRegion> Regions = [];
     private static readonly List<Texture> Pages = [];
@@ -17,23 +16,34 @@ internal static class Atlas
     private static int _page;
     private static int _pageFilledTo;
     private static float _density;
-    private static long _tidiedInFrame;
+    private static int _tidiedInFrame;
+    private static int? _lastPageNeeded;
 
-    /// <summary>Starts afresh when the window's density has changed or old sizes have piled up. Call before adding a frame's quads.</summary>
+    /// <summary>Starts afresh when the window's density has changed or old art has spilled onto another page. Call before drawing.</summary>
     public static void Tidy(float density)
     {
-        // One screen of a very dense display may fill a page by itself.
-        var overfull = _page >= PagesKept * Math.Max(1, density * density) && _tidiedInFrame != Clock.FrameCount;
-        _tidiedInFrame = Clock.FrameCount;
-        if (density == _density && !overfull)
+        // Another canvas of this frame may already have added quads.
+        if (density == _density && _tidiedInFrame == Clock.FrameCount)
         {
             return;
         }
 
-        (_density, _page, _pageFilledTo) = (density, 0, 0);
+        // The first frame after a fresh start shows how many pages one screen needs by itself.
+        _tidiedInFrame = Clock.FrameCount;
+        _lastPageNeeded ??= _page;
+        if (density == _density && _page <= _lastPageNeeded)
+        {
+            return;
+        }
+
+        (_density, _page, _pageFilledTo, _lastPageNeeded) = (density, 0, 0, null);
         Regions.Clear();
         Shelves.Clear();
-        Pages.Clear();
+        foreach (var page in Pages)
+        {
+            Array.Clear(page.Pixels);
+            page.MarkChanged();
+        }
     }
 
     public static bool TryFind(object art, int variant, out AtlasRegion region) => Regions.TryGetValue((art, variant), out region);
@@ -59,10 +69,11 @@ internal static class Atlas
 
     private static (Texture Page, int X, int Y) Reserve(int width, int height)
     {
-        var shelf = Shelves.Find(open => open.Height >= height && open.Height <= height * 1.4f + 8 && open.FilledTo + width <= PageSize);
-        if (shelf is null)
+        var snugHeight = (height + 7) / 8 * 8;
+        var shelf = Shelves.Where(open => open.Height >= height && open.FilledTo + width <= PageSize).MinBy(open => open.Height);
+        if (shelf is null || (shelf.Height > snugHeight * 1.6f && _pageFilledTo + snugHeight <= PageSize))
         {
-            shelf = NewShelf(Math.Min((height + 7) / 8 * 8, PageSize));
+            shelf = NewShelf(snugHeight);
             Shelves.Add(shelf);
         }
 

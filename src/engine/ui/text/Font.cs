@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Quorvantelis.Engine;
 
 /// <summary>Typefaces in order of preference: each character comes from the first that has it.</summary>
@@ -13,6 +15,14 @@ public sealed class Font(string name, params Typeface[] typefaces)
         var layout = new TextLayout();
         layout.Arrange(text, this, float.MaxValue);
         return layout.Size * size;
+    }
+
+    /// <summary>A character's outline for use in vector art: it starts at the origin, on the baseline, with y downwards.</summary>
+    public SKPath ShapeOf(char character, float size)
+    {
+        var shape = new SKPath(GlyphOf(character).Shape);
+        shape.Transform(SKMatrix.CreateScale(size / Typeface.OutlineSize, size / Typeface.OutlineSize));
+        return shape;
     }
 
     internal Glyph GlyphOf(int codePoint) => Find(codePoint) ?? typefaces[0].Missing;

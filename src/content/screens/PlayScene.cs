@@ -1,0 +1,60 @@
+using static Quorvantelis.Content.Screens.Kit;
+
+namespace Quorvantelis.Content.Screens;
+
+/// <summary>The scene that the whole game after loading takes place in: the world's camera, and every screen.</summary>
+internal static class PlayScene
+{
+    private const float InterfaceDepth = 10;
+
+    public static IEnumerable<SceneObject> Build()
+    {
+        var (camera, canvas) = InterfaceRoot.Build("UI", InterfaceLayerName, InterfaceDepth, Screens(new Panels()));
+        return
+        [
+            Scenery.RunCamera.Build(),
+            camera.Having(new UICamera()),
+            canvas,
+
+            // PENDING(cast): the parts' icons and the instanced materials
+            new SceneObject("Collections").Having(new CustomPartsSpriteCollection()).Having(new GPUInstancingMaterialCollection()),
+        ];
+    }
+
+    /// <summary>From the bottom to the top. A screen lies over the earlier ones, and silences their keys while it is shown.</summary>
+    private static SceneObject[] Screens(Panels panels) =>
+    [
+        // PENDING(screens): play, level jump, ability equip, continue, pause
+
+        // PENDING(screens): challenge cleared, new record, mission claim, result, level-up
+
+        // PENDING(screens): title, title missions, mode select
+
+        // PENDING(screens): stage select, character select, customise
+
+        // PENDING(screens): daily reward, free gift, capsule draw, character unlocked
+
+        // PENDING(screens): options
+
+        CreditsLayout.Build(panels),
+
+        // PENDING(screens): coin counter, share
+
+        MessageBoxLayout.Build(panels),
+        Blocker().Named(nameof(PanelUILock)).Hidden().Having(panels.Get<PanelUILock>()),
+        Router(panels),
+    ];
+
+    // A screen that must be prepared once the scene has loaded adds itself to this panel's m_event_initialize.
+    private static SceneObject Router(Panels panels)
+    {
+        var router = panels.Get<PanelInitialize>();
+        router.m_panel_title = panels.Get<PanelTitle>();
+        router.m_panel_free_gift = panels.Get<PanelFreeGift>();
+        router.m_panel_gashapon = panels.Get<PanelGashapon>();
+
+        // PENDING(screens): drop this line once the title, the free gift and the capsule draw all have layouts
+        router.Enabled = router.m_panel_title.Owner != null && router.m_panel_free_gift.Owner != null && router.m_panel_gashapon.Owner != null;
+        return Group().Named(nameof(PanelInitialize)).Having(router);
+    }
+}
