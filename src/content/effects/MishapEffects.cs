@@ -49,7 +49,14 @@ public static class MishapEffects
 
     private static ParticleStyle RisingHeart(float size, Color color) => new(ParticleShape.Heart)
     {
-        Burst = 1, Size = size, Life = 1.3f, Colors = [color], Angle = 90, Speed = 8, Drag = 4, Local = true,
+        Burst = 1,
+        Size = size,
+        Life = 1.3f,
+        Colors = [color],
+        Angle = 90,
+        Speed = 8,
+        Drag = 4,
+        Local = true,
         Growth = Curve.Of((0, 0.2f), (0.15f, 1.15f), (0.28f, 0.9f), (0.42f, 1.1f), (0.55f, 0.95f), (0.85f, 1), (1, 0)).Eased(),
     };
 }

@@ -9,7 +9,8 @@ public static class MoveEffects
     private static readonly Vector3 Hands = At(0, 1.9f);
     private static readonly Vector3 Wall = At(0.55f, 0.8f);
 
-    public static ParticleStyle[] Dust => [Puffs(2, size: 0.62f, reach: 0.45f, life: 0.4f, White, Cream) with { Origin = At(-0.2f, 0.12f), Angle = (115, 175) }];
+    public static ParticleStyle[] Dust =>
+        [Puffs(2, size: 0.62f, reach: 0.45f, life: 0.4f, White, Cream) with { Origin = At(-0.2f, 0.12f), Angle = (115, 175) }];
 
     public static ParticleStyle[] Snow => Around(At(-0.4f, 0.1f),
         Puffs(2, size: 0.56f, reach: 0.4f, life: 0.35f) with { Angle = (130, 175) },
@@ -37,7 +38,13 @@ public static class MoveEffects
         Puffs(4, size: 0.88f, reach: 1.1f, life: 0.4f) with { Origin = At(-0.3f, -0.4f), Angle = (140, 200) },
         Streaks(0, width: 0.2f, reach: 0.5f, life: 0.3f, White, White, Sky).Stream(60, seconds: 0.4f) with
         {
-            Origin = At(-0.9f, 0), Area = At(0.2f, 0.75f), Angle = 180, Size = (1.1f, 2), Aspect = 0.1f, Stretch = 0, Lift = -0.3f,
+            Origin = At(-0.9f, 0),
+            Area = At(0.2f, 0.75f),
+            Angle = 180,
+            Size = (1.1f, 2),
+            Aspect = 0.1f,
+            Stretch = 0,
+            Lift = -0.3f,
         });
 
     public static ParticleStyle[] Cling => Around(Wall,

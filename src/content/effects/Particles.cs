@@ -53,14 +53,26 @@ public static class Particles
     public static ParticleStyle Debris(ParticleShape shape, int count, float size, float speed, float life, params Color[] colors) =>
         Spray(shape, count, size, reach: 0, life, colors) with
         {
-            Angle = (10, 170), Speed = (speed * 0.5f, speed), Drag = 0.6f, Gravity = 26, Roll = (0, 360), Spin = (-420, 420), Growth = ShrinkAtEnd,
+            Angle = (10, 170),
+            Speed = (speed * 0.5f, speed),
+            Drag = 0.6f,
+            Gravity = 26,
+            Roll = (0, 360),
+            Spin = (-420, 420),
+            Growth = ShrinkAtEnd,
         };
 
     /// <summary>Scraps of paper that shoot out and flutter down.</summary>
     public static ParticleStyle Paper(int count, float size, float speed, float life) =>
         Debris(ParticleShape.Confetti, count, size, speed, life, Party) with
         {
-            Speed = (speed * 0.3f, speed), Size = (size * 0.8f, size), Aspect = 0.62f, Drag = 2.6f, Gravity = 7, Spin = (-200, 200), Tumble = (0.8f, 2.2f),
+            Speed = (speed * 0.3f, speed),
+            Size = (size * 0.8f, size),
+            Aspect = 0.62f,
+            Drag = 2.6f,
+            Gravity = 7,
+            Spin = (-200, 200),
+            Tumble = (0.8f, 2.2f),
         };
 
     /// <summary>One sprite that grows where it is and fades.</summary>

@@ -52,7 +52,12 @@ public static class PropEffects
         Stars(5, size: 0.53f, reach: 2, life: 0.55f, Lemon) with { Angle = (20, 160) });
 
     public static ParticleStyle[] SpeedStrip => Around(At(-0.6f, 0.85f),
-        Pulse(ParticleShape.Chevron, 1.2f, life: 0.35f, Teal).Stream(12, seconds: 0.55f) with { EndColor = White, Growth = PopAndShrink, Lift = -0.3f },
+        Pulse(ParticleShape.Chevron, 1.2f, life: 0.35f, Teal).Stream(12, seconds: 0.55f) with
+        {
+            EndColor = White,
+            Growth = PopAndShrink,
+            Lift = -0.3f,
+        },
         Twinkles(0, size: 0.5f, reach: 0.4f, life: 0.35f, White, Mint).Stream(30, seconds: 0.6f) with { Area = At(0.2f, 0.8f) });
 
     public static ParticleStyle[] Portal =>

@@ -67,7 +67,11 @@ public static class ScreenEffects
 
     private static ParticleStyle CoinFountain => Debris(ParticleShape.Coin, 0, size: 1.05f, speed: 15, life: 1.35f, Gold, Lemon) with
     {
-        Angle = (50, 130), Speed = (9, 17), Gravity = 22, Spin = (-120, 120), Tumble = (0.6f, 1.6f),
+        Angle = (50, 130),
+        Speed = (9, 17),
+        Gravity = 22,
+        Spin = (-120, 120),
+        Tumble = (0.6f, 1.6f),
     };
 
     public static ParticleStyle[] Firework(Color bright, Color deep) =>
@@ -89,5 +93,6 @@ public static class ScreenEffects
     private static ParticleStyle Glitter(Vector3 area, float rate, float seconds) =>
         Twinkles(0, size: 0.9f, reach: 0.15f, life: 0.7f, White, Lemon).Stream(rate, seconds) with { Area = area, Growth = InAndOut };
 
-    private static ParticleStyle Cannon(float x, Spread angle) => Paper(60, size: 0.51f, speed: 34, life: 3.2f) with { Origin = At(x, -5.4f), Angle = angle };
+    private static ParticleStyle Cannon(float x, Spread angle) =>
+        Paper(60, size: 0.51f, speed: 34, life: 3.2f) with { Origin = At(x, -5.4f), Angle = angle };
 }

@@ -34,7 +34,7 @@ public sealed record UiFx(string Name, ParticleStyle[] Layers) : Effect(Name, La
 
     public static IReadOnlyList<UiFx> All => [Star, Coins, LevelUp, Unlock, Capsule, Gift, Gather, Confetti, Sunburst, .. Fireworks];
 
-    /// <summary>Adds the effect to a screen, in canvas units from its parent. It is hidden, and plays each time it is shown, unless it loops.</summary>
+    /// <summary>Adds the effect to a screen, at canvas units from its parent. All but a loop start hidden, and play when shown.</summary>
     public VfxPlayer Place(SceneObject parent, float x = 0, float y = 0, float scale = 1)
     {
         var effect = Build();

@@ -16,7 +16,7 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
 
     public float SimulationSpeed { get; set; } = 1;
 
-    /// <summary>The sprites' turn about the vertical axis, in radians. They always face the camera, so past a quarter turn they are mirrored.</summary>
+    /// <summary>In radians about the vertical axis. Sprites always face the camera, so past a quarter turn they are mirrored.</summary>
     public float StartYaw { get; set; }
 
     /// <summary>It has living particles, or is yet to emit some.</summary>

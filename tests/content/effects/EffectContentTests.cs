@@ -9,7 +9,8 @@ public sealed class EffectContentTests
     {
         using var game = TestGame.Start();
 
-        Assert.All(Fx.All.Select(effect => effect.Name).Append("1UP"), name => Assert.NotNull(game.Hub.Effect.GetEffect(Setting.m_base_path_vfx + name)));
+        Assert.All(Fx.All.Select(effect => effect.Name).Append("1UP"), name =>
+            Assert.NotNull(game.Hub.Effect.GetEffect(Setting.m_base_path_vfx + name)));
     }
 
     [Fact]

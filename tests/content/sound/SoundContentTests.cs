@@ -13,7 +13,8 @@ public sealed class SoundContentTests : IDisposable
     {
         var kinds = Enum.GetValues<EUISound>().Where(kind => kind != EUISound.None).ToList();
         string[] effects = [.. Sfx.All.Select(sound => sound.Name).Union(["landing"])];
-        string[] cues = [.. UiSfx.All.Where(sound => sound.Kind == EUISound.None).Select(sound => sound.Name).Union(["ui_levelup_1", "ui_levelup_2"])];
+        var named = UiSfx.All.Where(sound => sound.Kind == EUISound.None);
+        string[] cues = [.. named.Select(sound => sound.Name).Union(["ui_levelup_1", "ui_levelup_2"])];
         _game.Step();
         _game.Sounds.Clear();
 

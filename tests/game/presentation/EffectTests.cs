@@ -107,7 +107,8 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0, Allocated());
     }
 
-    private static int ParticlesOf(VfxPlayer effect) => effect.Owner.GetAllInChildren<ParticleSystem>(includeInactive: true).Sum(system => system.Count);
+    private static int ParticlesOf(VfxPlayer effect) =>
+        effect.Owner.GetAllInChildren<ParticleSystem>(includeInactive: true).Sum(system => system.Count);
 
     private VfxPlayer Play(Fx name)
     {

@@ -57,7 +57,8 @@ internal static class EffectShots
         eye.Add(new Camera { FieldOfView = 20, ClearColor = Palette.Sky });
 
         bool inMidAir = InMidAir.Contains(effect);
-        var set = Box(3, 4, 30, 0.1f).At(0, -2, 0).Paint(Palette.Wood) + Ellipsoid(0.45f, 0.9f, 0.45f).At(0, 0.9f, inMidAir ? -2 : 0).Paint(Palette.Navy);
+        var set = Box(3, 4, 30, 0.1f).At(0, -2, 0).Paint(Palette.Wood)
+            + Ellipsoid(0.45f, 0.9f, 0.45f).At(0, 0.9f, inMidAir ? -2 : 0).Paint(Palette.Navy);
         stage.Add(new MeshRenderer(set.ToMesh(), new Material("set")));
 
         var instance = effect.Build();

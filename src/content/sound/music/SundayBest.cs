@@ -31,5 +31,8 @@ public static class SundayBest
         new(StrutChords, [.. Calypso, SteelPan.Tune(Strut), WoodBlock.Beat(Fill("....XxX."))]),
         new(StrutChords, [.. Calypso, Marimba.Tune(Strut), Reeds.Harmony(Strut), Piano.Chords("X - - x - - . ."), Clap.Beat("..x...x.")]),
         new(TwirlChords,
-            [.. Calypso, Flute.Tune(Twirl), Mallets.Arpeggio("1 2 3 1 2 3 4 3"), Strings.Chords("X"), Tambourine.Beat("..X...X."), Tom.Beat(Fill(".....xxX"))]));
+        [
+            .. Calypso, Flute.Tune(Twirl), Mallets.Arpeggio("1 2 3 1 2 3 4 3"), Strings.Chords("X"),
+            Tambourine.Beat("..X...X."), Tom.Beat(Fill(".....xxX")),
+        ]));
 }

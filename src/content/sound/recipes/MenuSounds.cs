@@ -20,7 +20,8 @@ public static class MenuSounds
     public static Signal Shutter() =>
         Scuff(3200, 0.008).Add(Knock(900, 0.005), 0.6).Add(Scuff(2300, 0.014), at: 0.085).Add(Knock(640, 0.007), 0.7, at: 0.085).InRoom(0.05);
 
-    public static Signal PopUp() => Tone(0.2, Settle(262, 784, 0.04).Vibrato(24, 0.05), 0.2).Struck(0.06, attack: 0.004).Add(Pop(392), 0.7).InRoom(0.1);
+    public static Signal PopUp() =>
+        Tone(0.2, Settle(262, 784, 0.04).Vibrato(24, 0.05), 0.2).Struck(0.06, attack: 0.004).Add(Pop(392), 0.7).InRoom(0.1);
 
     public static Signal ClothChange() =>
         Whoosh(0.12, 1200, 3000).Add(Whoosh(0.14, 2800, 1300), at: 0.09).Add(Phrase(Glockenspiel, 0.06, "E6 A6"), 0.3, at: 0.16).InRoom(0.12);

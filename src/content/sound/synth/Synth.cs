@@ -81,7 +81,7 @@ public static class Synth
         for (int i = 0; i < count; i++)
         {
             double gain = Math.Pow(lastGain, (double)i / count) * random.Range(0.6f, 1);
-            signal.Add(grain(i, random.Range(0f, 1f)), gain, (i + random.Range(0f, 1f) * 0.8) / count * seconds);
+            signal.Add(grain(i, random.Range(0f, 1f)), gain, i == 0 ? 0 : (i + random.Range(-0.4f, 0.4f)) / count * seconds);
         }
 
         return signal;
