@@ -4,6 +4,7 @@ using Quorvantelis.Dev;
 
 var verbs = new RootCommand("Tools for the developers of Quorvantelis.")
 {
+    ProveCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
 };

@@ -18,4 +18,5 @@ public readonly record struct SourceLine(string File, int Number, string Text)
 }
 
 /// <summary>A mistake in authored content. The message is in the form that build tools and editors link to its place.</summary>
-public sealed class BadContentException(string file, int line, string problem) : Exception($"{file}({line}): error BAKE: {problem}");
+public sealed class BadContentException(string file, int line, string problem, int? column = null)
+    : Exception($"{file}({line}{(column is null ? "" : $",{column}")}): error BAKE: {problem}");

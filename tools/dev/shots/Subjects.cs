@@ -10,5 +10,6 @@ internal static class Subjects
         .. ScreenShots.All,
         .. PropShots.All,
         .. EffectShots.All,
+        .. CourseShots.All,
     ];
 }

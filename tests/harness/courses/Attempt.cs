@@ -1,0 +1,34 @@
+using Quorvantelis.Content.Courses;
+using static System.FormattableString;
+
+namespace Quorvantelis.Harness;
+
+/// <summary>Where the runner's feet were (z, y) in a section, and in which behaviour, at the start of a frame.</summary>
+public readonly record struct Moment(Vector2 At, string Move);
+
+/// <summary>One run through one section.</summary>
+public sealed class Attempt(Cue[] cues, float frameTime)
+{
+    public Cue[] Cues => cues;
+    public List<Moment> Trace { get; } = [];
+
+    /// <summary>The frame of each press that was made and that the runner acted on.</summary>
+    public int?[] PressFrames { get; } = new int?[cues.Length];
+
+    public bool Cleared { get; set; }
+
+    public string Ending => Invariant($"'{Trace[^1].Move}' out of '{Trace[^2].Move}' at column {Column(Trace[^1].At.X):0.0}, height {Trace[^1].At.Y:0.0}");
+
+    /// <summary>Counted from 1, as an editor counts the columns of a map.</summary>
+    public static float Column(float z) => z - Section.RunIn + 1;
+
+    /// <summary>The same route with one press some frames later, or earlier when they are negative.</summary>
+    public Cue[] Shifted(int press, int frames)
+    {
+        Cue[] shifted = [.. cues];
+        shifted[press] = frames > 0 || cues[press].Kind == PressKind.Kick
+            ? cues[press] with { Delay = cues[press].Delay + frames * frameTime }
+            : cues[press] with { Z = Trace[Math.Max(PressFrames[press]!.Value + frames, 0)].At.X };
+        return shifted;
+    }
+}

@@ -1,0 +1,138 @@
+using Quorvantelis.Content.Courses;
+using static System.FormattableString;
+
+namespace Quorvantelis.Harness;
+
+/// <summary>Shows, by playing them in the real game, that courses can be cleared and are fair. Each check throws a <see cref="RouteException"/>.</summary>
+public sealed class Prover(TestGame game)
+{
+    private static readonly int[] FrameRates = [60, 30];
+
+    // Sections join flat and keep no state, so what is shown for one holds wherever it is used.
+    private readonly Dictionary<(string Section, bool Extras, int Tolerance), string?> _swept = [];
+
+    private static GameSystem Hub => GameSystem.Get()!;
+    private static Player Runner => Hub.Actor.Player!;
+
+    /// <summary>Every check; the answer describes the course.</summary>
+    public string Prove(Course course)
+    {
+        var seconds = FrameRates.Select(rate => PlayRoute(course, rate)).ToList()[0];
+        var spawns = course.HasRevivals ? PlayFromSpawns(course) : 0;
+        if (course.IsStage)
+            RefuseIdleRun(course);
+        var presses = ShiftPresses(course);
+        var points = course.IsStage ? Setting.m_stage_mode_max_score.Get() : course.Chunk.Points;
+        return Invariant($"{seconds:0.0} s, {points} points, {course.Chunk.Coins} coins, {presses} presses ±{course.Tolerance} ms, {spawns} revivals");
+    }
+
+    /// <summary>Plays the route with no random trap group and with all of them, collecting everything; the answer is its real seconds.</summary>
+    public double PlayRoute(Course course, int frameRate)
+    {
+        var seconds = 0d;
+        game.FrameTime = 1f / frameRate;
+        foreach (var traps in new[] { 0, course.Chunk.TrapGroups }.Distinct())
+        {
+            course.Start(game, traps);
+            var start = Clock.RealTime;
+            Play(course, course.Chunk.Exit.X, $"at {frameRate} fps with {traps} trap groups");
+            seconds = Clock.RealTime - start;
+
+            var run = Hub.GameProperty;
+            var (points, coins) = (course.IsStage ? Setting.m_stage_mode_max_score.Get() : course.Chunk.Points + FixedPoints(course.Chunk), course.Chunk.Coins);
+            if ((run.m_point.Get(), run.m_coin.Get()) != (points, coins))
+                throw new RouteException($"at {frameRate} fps the route collects {run.m_point.Get()} of {points} points and {run.m_coin.Get()} of {coins} coins");
+        }
+        return seconds;
+    }
+
+    /// <summary>Revives at each spawn marker, with every trap showing, and plays on through that section and the next.</summary>
+    public int PlayFromSpawns(Course course)
+    {
+        var places = course.Chunk.Placements;
+        foreach (var rate in FrameRates)
+        {
+            game.FrameTime = 1f / rate;
+            for (var i = 0; i < places.Count; i++)
+            {
+                course.Start(game, course.Chunk.TrapGroups);
+                var origin = course.IsStage ? Hub.Playground.Standing!.End.Position : Vector3.Zero;
+                game.ReviveAt(places[i], origin);
+                Play(course, places[Math.Min(i + 1, places.Count - 1)].Exit.X, $"revived in {places[i].Section.Name} at {rate} fps");
+            }
+        }
+        return places.Count;
+    }
+
+    public void RefuseIdleRun(Course course)
+    {
+        course.Start(game);
+        Runner.Press(PressKind.Jump);
+        game.Until(() => Runner.IsDead || Hub.GameProperty.m_goal, timeout: 120);
+        if (!Runner.IsDead)
+            throw new RouteException("the starting press alone clears it");
+    }
+
+    /// <summary>Makes each press early and late by the course's tolerance, section by section.</summary>
+    public int ShiftPresses(Course course)
+    {
+        foreach (var place in course.Chunk.Placements)
+        {
+            var byChance = course.Chunk.TrapGroups > 0 && place.Section.HasExtras;
+            foreach (var extras in new[] { place.Extras, place.Extras || byChance }.Distinct())
+            {
+                var key = (place.Section.Name, extras, course.Tolerance);
+                if (!_swept.TryGetValue(key, out var failure))
+                    _swept[key] = failure = Sweep(place.Section, extras, course.Tolerance);
+                if (failure != null)
+                    throw new RouteException($"in {place.Section.Name}, {failure}");
+            }
+        }
+        return course.Chunk.Placements.Sum(place => place.Section.Route.Count);
+    }
+
+    // The trophy and the no-miss bonus are drawn on maps rather than dealt along the route.
+    private static int FixedPoints(Chunk chunk) => (int)ItemKind.Soda * chunk.Placements.Sum(place =>
+        place.Section.All(FeatureKind.Goal).Count() + place.Section.All(FeatureKind.NoMissBonus).Sum(row => (row.Length + 1) / 2));
+
+    private string? Sweep(Section section, bool extras, int tolerance)
+    {
+        if (section.Route.Count == 0)
+            return null;
+
+        game.StartRun(CourseKind.Challenge);
+        using var bench = new SectionBench(game, section, extras);
+        foreach (var rate in FrameRates)
+        {
+            game.FrameTime = 1f / rate;
+            var route = bench.Run(Cue.Of(section.Route, 0));
+            if (!route.Cleared || route.PressFrames.Contains(null))
+                return $"at {rate} fps the route loses a press or ends in {route.Ending}";
+
+            // Every frame up to the tolerance is tried, and a part of a frame counts as a whole one.
+            var frames = (tolerance * rate + 999) / 1000;
+            for (var press = 0; press < section.Route.Count; press++)
+            {
+                for (var shift = -frames; shift <= frames; shift++)
+                {
+                    if (shift != 0 && bench.Run(route.Shifted(press, shift)) is { Cleared: false } shifted)
+                        return $"at {rate} fps press {press + 1} made {shift * 1000 / rate:+0;-0} ms off ends in {shifted.Ending}";
+                }
+            }
+        }
+        return null;
+    }
+
+    // A stage is played to its goal, and any other course to a place in its chunk.
+    private void Play(Course course, float until, string circumstances)
+    {
+        try
+        {
+            new Autopilot(game).PlayUntil(() => Hub.GameProperty.m_goal || (!course.IsStage && Runner.Transform.Position.Z > until - 0.5f), timeout: 150);
+        }
+        catch (RouteException failure)
+        {
+            throw new RouteException($"{circumstances}: {failure.Message}");
+        }
+    }
+}
