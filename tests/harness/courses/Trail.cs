@@ -15,6 +15,10 @@ public static class Trail
 
     public static List<Spot> Along(Attempt run, Section section)
     {
+        // Starts, goals and run-outs are left bare.
+        if (run.Cues.Length == 0 && !section.Has(FeatureKind.Prize))
+            return [];
+
         var path = run.Trace.ConvertAll(moment => moment.At + Chest);
         var spots = new List<(int Frame, Spot Spot)>();
 
