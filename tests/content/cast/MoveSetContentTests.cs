@@ -9,8 +9,7 @@ public class MoveSetContentTests
     {
         using var game = TestGame.Start();
 
-        // PENDING(cast): drop the Where once all templates are registered
-        Assert.All(AllActors.Where(character => Resources.Exists(Setting.m_base_path_actor + character)), character =>
+        Assert.All(AllActors, character =>
         {
             var runner = Resources.Load<Template>(Setting.m_base_path_actor + character)!.Build().Get<Player>()!;
             Clip? FindClip(string name) => AnimationLoader.Find(PlayerClips.Folder(character), PlayerClips.Folder(runner.m_share_anim), name);

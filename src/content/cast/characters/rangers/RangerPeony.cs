@@ -1,0 +1,31 @@
+using Quorvantelis.Content.Modelling;
+using static Quorvantelis.Content.Cast.Sculpting;
+using static Quorvantelis.Content.Modelling.Shapes;
+
+namespace Quorvantelis.Content.Cast;
+
+/// <summary>The gardener and first-aider: light on her feet, with a helmet that opens like a flower.</summary>
+internal sealed class RangerPeony() : Ranger(EActor.Superranger_Pink, Graceful, new Color(0xF0BE98), Palette.Pink, Palette.White)
+{
+    private static readonly Build Graceful = new(1.014f, 0.57f, 0.19f, 0.215f) { HeadScale = 0.94f, Arm = 0.44f, ArmRadius = 0.062f, LegRadius = 0.075f, Stance = 0.12f };
+
+    public override Gesture Gesture => Gestures.Twirl;
+
+    protected internal override Shape Head() => Group(
+        Helmet(60, 126), Skull.Nose(Skin, 0.8f), new Features(Palette.Teal) { Lashes = true, EyeSize = 1.08f, Cheeks = new Color(0xFF9FA8) }.OnSkull());
+
+    protected internal override Shape Topper() => Many(7, i =>
+        Leaf(Outlines.Oval(0.15f, 0.19f, 10), 0.12f).Paint(new Color(0xF0509B), Palette.Pink.Paled(0.55f)).Turn(-12, 0, 0).At(0, 0.56f, -0.02f - i % 2 * 0.05f).Turn(0, 0, (i - 3) * 30));
+
+    protected internal override Shape Body() => Uniform(Color, Trim) + Tailor.Skirt(Palette.Mint, Palette.Green, 0.13f);
+
+    protected override Item[] Items() =>
+    [
+        new Hat(() => Trinkets.Garland(Palette.White, Palette.Lemon)),
+        new Gear(() => Gadgets.Lei(Palette.Sky)),
+        new Trinket(Trinkets.HeartGlasses),
+        new Outfit(() => Uniform(Palette.White, Palette.Pink) + Tailor.Wear(Gadgets.Tutu(Palette.Pink))),
+        new Hat(() => Novelties.IceCream(Palette.Mint)),
+        new Outfit(() => Uniform(Palette.Plum, Palette.Lemon) + Tailor.Wings(WingShapes.Butterfly(Palette.Orange, Palette.Cream))),
+    ];
+}

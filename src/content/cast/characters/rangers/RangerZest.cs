@@ -1,0 +1,32 @@
+using Quorvantelis.Content.Modelling;
+using static Quorvantelis.Content.Cast.Sculpting;
+using static Quorvantelis.Content.Modelling.Shapes;
+
+namespace Quorvantelis.Content.Cast;
+
+/// <summary>The electrician: a beanpole in a hard hat, with a bright idea on top.</summary>
+internal sealed class RangerZest() : Ranger(EActor.Superranger_Yellow, Beanpole, new Color(0x9C6240), new Color(0xFFDB3D), Palette.Teal)
+{
+    private static readonly Build Beanpole = new(1.014f, 0.62f, 0.17f, 0.165f) { HeadScale = 0.88f, Arm = 0.5f, ArmRadius = 0.055f, LegRadius = 0.062f, Stance = 0.125f };
+
+    public override Gesture Gesture => Gestures.Dance;
+
+    protected internal override Shape Head() => Group(
+        Helmet(58, 100), Skull.Nose(Skin, 1.2f), new Features(Palette.Bark) { PupilSize = 0.8f, EyeSize = 1.08f, Mouth = Mouth.Grin }.OnSkull());
+
+    protected internal override Shape Topper() => Group(
+        Ellipsoid(0.55f, 0.035f, 0.58f, 14).Turn(-13, 0, 0).At(0, 0.17f, 0.03f).Paint(Color),
+        Cylinder(0.08f, 0.15f, 7).At(0, 0.42f, 0).Paint(Palette.Steel),
+        Lathe(8, (0.07f, 0.55f), (0.17f, 0.7f), (0.16f, 0.8f), (0.09f, 0.88f), (0, 0.9f)).Paint(Palette.Lemon, Palette.White).Swaying(Bone.Head, Bone.Crest, V(0, 0.5f, 0), 0.4f));
+
+    protected override Item[] Items() =>
+    [
+        new Hat(() => Novelties.Feelers(Palette.Night, Palette.Lemon)),
+        new Outfit(() => Tailor.Dress(new Attire(Color, Palette.Night, Shoes.Boot(Palette.Night)) { Stripes = Palette.Night }.Long())
+            + Tailor.Wings(WingShapes.Butterfly(Palette.Sky.Paled(0.5f), Palette.White))),
+        new Trinket(() => Trinkets.StarGlasses(Palette.Pink)),
+        new Gear(() => Gadgets.Guitar(Palette.Teal).Scale(1.3f, 1.1f, 1.05f)),
+        new Hat(Novelties.RoadCone),
+        new Outfit(() => Uniform(Palette.Orange, Palette.White) + Tailor.Wear(Gadgets.Rockets(Palette.Lemon).Scale(1.2f))),
+    ];
+}

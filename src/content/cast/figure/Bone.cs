@@ -1,0 +1,37 @@
+namespace Quorvantelis.Content.Cast;
+
+/// <summary>The one skeleton of the whole cast. A figure faces +z with its right side on +x, and each left bone follows its right one.</summary>
+public enum Bone
+{
+    Root,
+    Spin,
+    Hips,
+    Chest,
+    Neck,
+    Head,
+    Eyes,
+    DazedEyes,
+    Smile,
+    Shout,
+    Hair,
+    Crest,
+    Scarf,
+    Tail,
+    ArmRight,
+    ArmLeft,
+    ForearmRight,
+    ForearmLeft,
+    HandRight,
+    HandLeft,
+    ThighRight,
+    ThighLeft,
+    ShinRight,
+    ShinLeft,
+    FootRight,
+    FootLeft,
+    WingRight,
+    WingLeft,
+    RearWheels,
+    FrontWheels,
+    Hook,
+}

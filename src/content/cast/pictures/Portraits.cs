@@ -1,0 +1,40 @@
+namespace Quorvantelis.Content.Cast;
+
+/// <summary>Square pictures of the characters and their items for the screens, drawn from the models when first shown.</summary>
+public static class Portraits
+{
+    private const float Side = 256;
+
+    private static readonly Sprite[] Heads = [.. Roster.Shown.Select(character => Picture($"{character.Actor}_portrait", character, EActorPart.Head))];
+
+    /// <summary>The portraits of the playable characters, in the order of <see cref="EActor"/>.</summary>
+    public static Sprite[] Playable => Heads[1..];
+
+    /// <summary>Every item's icon under the name its data file gives; a head item's is the wearer's portrait with it on.</summary>
+    public static IReadOnlyList<Sprite> ItemIcons { get; } =
+    [
+        .. from character in Roster.Playable
+           from listed in Catalogue.Of(character)
+           select Picture(listed.Entry.m_icon, character, listed.Item.Slot, listed.Item),
+    ];
+
+    public static Sprite Of(EActor actor) => Heads[(int)actor - (int)EActor.Random];
+
+    public static Sprite IconOf(EActor actor, int itemId) =>
+        ItemIcons.Single(icon => icon.Name == Catalogue.Of(Roster.Of(actor)).ElementAt(itemId - 1).Entry.m_icon);
+
+    /// <summary>The whole figure, for a card that has no room for a live model.</summary>
+    public static Sprite FullLength(EActor actor) => Picture($"{actor}_figure", Roster.Of(actor), EActorPart.Body);
+
+    private static Sprite Picture(string name, Character character, EActorPart subject, params Item[] worn) => new(name, Side, Side, canvas =>
+    {
+        var headOnly = subject == EActorPart.Head;
+        var standing = character.Acting.Adapt(character.Acting.Stand(0));
+        var poser = new Poser(character.Figure.Skeleton, headOnly ? Pose.Rest : standing, standing);
+
+        // Much of what is worn on the body is worn on the back, so the figure turns further to show it.
+        var view = Matrix4x4.CreateFromQuaternion(CastTemplates.FacingViewer(headOnly ? 18 : 48, 8));
+        var garments = Garment.Of(character, worn).Where(garment => !headOnly || garment.IsOnHead);
+        Sticker.Draw(canvas, Side, [.. garments.SelectMany(garment => garment.Corners(poser, view))]);
+    });
+}

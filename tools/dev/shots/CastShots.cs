@@ -1,0 +1,123 @@
+using Quorvantelis.Content.Cast;
+using Quorvantelis.Content.Modelling;
+using Quorvantelis.Harness;
+using SkiaSharp;
+using static Quorvantelis.Content.Modelling.Shapes;
+
+namespace Quorvantelis.Dev;
+
+/// <summary>A sheet for each character with its outfits above and its moves below, and sheets of the whole cast side by side.</summary>
+internal static class CastShots
+{
+    private const int Width = 2000;
+    private const int PosesPerRow = 13;
+    private const float PoseSpacing = 2.1f;
+    private const float PoseRowHeight = 2.6f;
+
+    private static readonly (string Clip, float[] Moments)[] Poses =
+    [
+        ("run", [0, 0.12f, 0.25f, 0.38f, 0.62f]), ("jump_start", [0, 0.16f, 0.55f]), ("double_jump_start", [0.15f, 0.35f, 0.6f]), ("fall", [0.25f, 0.75f]),
+        ("dash", [0.05f, 0.5f]), ("landing", [0.1f, 0.5f]), ("landing_2", [0.1f, 0.55f]), ("grind", [0.25f]), ("rappel", [0.25f]), ("hang_holding", [0.25f, 0.75f]),
+        ("hang_jump_start", [0.3f]), ("wall_landing", [0.1f]), ("wall_holding", [0.2f]),
+        ("wall_jump_start", [0.2f, 0.5f]), ("dead", [0.03f, 0.2f, 0.4f, 0.8f]), ("dead_2", [0.08f, 0.26f, 0.4f, 0.9f]), ("idle", [0, 0.55f, 0.7f]),
+    ];
+
+    public static IEnumerable<Shot> All =>
+    [
+        .. Roster.Shown.Select(character => new Shot($"cast-{character.Actor}", studio => Sheet(studio, character))),
+        new("lineup-avatars", Lineup),
+        new("lineup-icons", _ => Icons()),
+    ];
+
+    private static Texture Sheet(Studio studio, Character character)
+    {
+        using var game = EmptyStage();
+        var looks = Math.Max(character.Wardrobe.Count / 2, 3) + 3;
+        var spacing = PosesPerRow * PoseSpacing / looks;
+        for (var look = 0; look < looks; look++)
+        {
+            var avatar = Show(Setting.m_base_path_avatar + character.Actor, (look + 0.5f) * spacing, 3 * PoseRowHeight + 0.7f, spacing * 0.37f);
+            avatar.LocalEulerAngles = new Vector3(0, look == 2 ? -125 : 0, 0);
+            CastClips.Of(character, CastClips.Idle).Sample(avatar, look == 1 ? 2.6f : 0);
+            for (var id = 2 * look - 5; id > 0 && id <= 2 * look - 4; id++)
+                avatar.Get<ActorPartsSnapshot>()!.SetCustomPart(game.Hub.Customize.GetParts(character.Actor, id));
+        }
+
+        var moments = Poses.SelectMany(pose => pose.Moments.Select(moment => (Clip: CastClips.Of(character, pose.Clip), Moment: moment)));
+        foreach (var (i, (clip, moment)) in moments.Index())
+            ShowRunning(character, clip, moment, (i % PosesPerRow + 0.5f) * PoseSpacing, (2 - i / PosesPerRow) * PoseRowHeight + 0.3f);
+        return Picture(studio, game, PosesPerRow * PoseSpacing, 3 * PoseRowHeight + 5.8f);
+    }
+
+    /// <summary>A runner as the run's camera sees it, with the ground, the wall or the rope that it should be touching.</summary>
+    private static void ShowRunning(Character character, Clip clip, float moment, float x, float y)
+    {
+        var runner = Show(Setting.m_base_path_avatar + character.Actor, x, y, 1);
+        runner.LocalEulerAngles = new Vector3(0, 90, 0);
+        var model = runner.Children[0];
+        (model.LocalScale, model.LocalEulerAngles) = (Vector3.One, new Vector3(0, Glance.BodyTurn, 0));
+        model.FindDescendant(nameof(Bone.Neck))!.LocalEulerAngles = new Vector3(0, Glance.HeadTurn, 0);
+        clip.Sample(runner, moment * clip.Length);
+
+        var support = clip.Name switch
+        {
+            "wall_landing" or "wall_holding" => Box(0.1f, 2, 0.1f).At(0, 1, 0.65f),
+            "rappel" or "hang_holding" => Box(0.05f, 0.05f, 1.6f).At(0, ZipHook.HoldHeight, 0),
+            _ => Box(0.1f, 0.06f, 1.8f).At(0, -0.03f, 0),
+        };
+        runner.Add(new MeshRenderer(support.Paint(Palette.Slate).ToMesh(), new Material("support")));
+    }
+
+    private static Texture Lineup(Studio studio)
+    {
+        const int columns = 8;
+        using var game = EmptyStage();
+        foreach (var (i, character) in Roster.Shown.Index())
+            Show(Setting.m_base_path_avatar + character.Actor, (i % columns + 0.5f) * 1.9f, (2 - i / columns) * 2.9f + 0.2f, 1);
+        return Picture(studio, game, columns * 1.9f, 8.9f);
+    }
+
+    private static Texture Icons()
+    {
+        const int columns = 15;
+        const int side = 132;
+        Sprite[] sprites = [.. Portraits.Playable, .. Portraits.ItemIcons];
+        using var bitmap = new SKBitmap(columns * side, (sprites.Length + columns - 1) / columns * side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.LightSteelBlue);
+        foreach (var (i, sprite) in sprites.Index())
+        {
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(side / sprite.Size.X, side / sprite.Size.Y, i % columns * side, i / columns * side));
+            sprite.Paint(canvas);
+        }
+
+        var sheet = new Texture(bitmap.Width, bitmap.Height);
+        bitmap.GetPixelSpan().CopyTo(sheet.Pixels);
+        return sheet;
+    }
+
+    private static TestGame EmptyStage()
+    {
+        var game = TestGame.Start();
+        while (Scenes.Find<Camera>() is { } camera)
+            camera.Owner.SetActive(false);
+        return game;
+    }
+
+    private static SceneObject Show(string path, float x, float y, float scale)
+    {
+        var shown = Resources.Load<Template>(path)!.Instantiate();
+        shown.Get<ClipPlayer>()!.Enabled = false;
+        (shown.LocalPosition, shown.LocalScale) = (new Vector3(x, y, 0), new Vector3(scale));
+        return shown;
+    }
+
+    private static Texture Picture(Studio studio, TestGame game, float width, float height)
+    {
+        var eye = SceneObject.Spawn("camera");
+        eye.Position = new Vector3(width / 2, height / 2, -10);
+        eye.Add(new Camera { Orthographic = true, OrthographicSize = height / 2, ClearColor = Palette.Sky, CullingMask = 1 << Setting.m_layer_player });
+        game.Step(30);
+        return studio.Picture(game, Width, (int)(Width * height / width));
+    }
+}
