@@ -31,11 +31,12 @@ public static partial class Looks
         return ring.With(balloon).Playing(HangerSway);
     }
 
-    /// <summary>A ring under a pair of wheels that ride a <see cref="Cable"/>; the hands go at the origin.</summary>
+    /// <summary>A ring under a runner that slides along a <see cref="Cable"/>; the hands go at the origin.</summary>
     public static SceneObject Trolley() => Models.Of("trolley", () => Group(
         Grip(),
-        Cutout(Outlines.Symmetric((0.08f, 0.6f), (0.42f, 1.2f), (0.42f, 1.32f)), 0.1f).Paint(Palette.Amber),
-        Cutout(Outlines.Circle(0.19f, 8), 0.24f).Put(0.3f, HangerStem + 0.2f).MirrorZ().Paint(Palette.Ink)), Models.Varnished);
+        Rod(new(0, 0.62f, 0), new(0, HangerStem, 0), 0.07f).Paint(Palette.Slate),
+        Cutout(Outlines.RoundedRectangle(1.1f, 0.44f, 0.2f), 0.3f).Put(0, HangerStem + 0.04f).Paint(Palette.Amber),
+        Chevron(0.12f).Put(-0.24f, HangerStem + 0.04f, 0.16f).Row(3, new(0, 0, 0.24f)).Paint(Palette.Ink)), Models.Varnished);
 
     /// <summary>A steel cable through points (z, y), between two masts.</summary>
     public static SceneObject Cable(Vector2[] points) => Line("cable", points, Models.Of, path =>
@@ -87,13 +88,14 @@ public static partial class Looks
         return Models.Of("spring foot", () => Cone(0.68f, 0.14f, 10, 0.56f).NoUnderside().Paint(Palette.Ink)).With(top, 0, 0.08f).Playing(SpringClips);
     }
 
-    /// <summary>A green belt with running chevrons, from its left end on the surface.</summary>
+    /// <summary>A dark belt with running chevrons, from its left end on the surface.</summary>
     public static SceneObject SpeedStrip(float length)
     {
         const float face = House.Front + 0.62f;
-        var belt = Models.Of($"belt {length}", () => Block(0, length, -0.62f, 0.04f, -1.2f, face, 0.08f).NoUnderside().Paint(new Color(0x188F55), Palette.Green));
+        var belt = Models.Of($"belt {length}", () => Block(0, length, -0.62f, 0.04f, -1.2f, face, 0.08f).NoUnderside().Paint(Palette.Night, Palette.Ink));
         var arrows = Models.Of($"belt arrows {length}", () =>
-            Chevron(0.22f).Put(0.35f, -0.29f, face + 0.02f).Row(Math.Max(1, (int)((length - 0.6f) / 0.6f)), new(0, 0, 0.6f)).Paint(0xEFFFC9), Models.Glowing);
+            (Chevron(0.22f).Put(0.35f, -0.29f, face + 0.02f) + Chevron(0.25f).Scale(1, 4.4f, 1).Turn(0, 0, 90).Put(0.35f, 0.05f, 0.2f))
+                .Row(Math.Max(1, (int)((length - 0.6f) / 0.6f)), new(0, 0, 0.6f)).Paint(0x7DFF8A), Models.Glowing);
         arrows.Name = "arrows";
         return belt.With(arrows).Playing(BeltRun);
     }
@@ -103,23 +105,32 @@ public static partial class Looks
     {
         var paint = exit ? Palette.Green : Palette.Blue;
         var hoop = Models.Of($"portal {exit}", () =>
-            Torus(1.2f, 0.17f, 16, 5).Turn(0, 0, 90).PaintFaces(at => (int)MathF.Floor(MathF.Atan2(at.Y, at.Z) / MathF.Tau * 16) % 2 == 0 ? paint.Shaded(0.15f) : Palette.White),
-            Models.Varnished);
+            Torus(1.2f, 0.16f, 22, 5).Turn(0, 0, 90).Paint(paint.Paled(0.15f)).Where(at => at.X > -0.1f)
+            + Many(8, i => Print(Outlines.Star(0.15f, 0.05f, 4), 0.17f).Put(0, 1.2f).Lean(45 * i)), Models.Varnished);
         var swirl = Models.Of($"swirl {exit}", () =>
         {
-            var arm = Print((0, 0), (0.1f, 0.4f), (0.45f, 0.78f), (0.95f, 0.62f), (1.1f, 0.25f), (0.72f, 0.5f), (0.36f, 0.42f));
-            return Print(Outlines.Circle(1.15f, 16)).Paint(paint.Shaded(0.3f))
-                + Many(4, i => arm.Lean(90 * i)).Put(0, 0, 0.02f).Paint(at => Color.Lerp(Palette.White, paint.Paled(0.15f), at.Length()));
+            const int steps = 44;
+            Vector3 Edge(int step, float width)
+            {
+                float share = step / (float)steps;
+                var (up, along) = MathF.SinCos(share * 2.4f * MathF.Tau);
+                float radius = 1.05f * share + width * MathF.Sqrt(share);
+                return new Vector3(0.02f, up * radius, along * radius);
+            }
+
+            var coil = Many(steps - 1, i => Face(Edge(i + 1, 0.1f), Edge(i + 1, -0.1f), Edge(i + 2, -0.1f), Edge(i + 2, 0.1f)));
+            return Print(Outlines.Circle(1.15f, 16)).Paint(paint.Shaded(0.55f))
+                + coil.Paint(at => Color.Lerp(Palette.White, paint, 0.8f * at.Length()));
         }, Models.Glowing);
         swirl.Name = "swirl";
-        hoop.LocalScale = new Vector3(1, 1, 0.72f);
+        hoop.LocalScale = new Vector3(1, 1, 0.8f);
         return new SceneObject("Portal").With(hoop.With(swirl), nearer: -0.5f).Playing(PortalSwirl);
     }
 
     private static Clip BeltRun => field ??=
         new("idle", 0.2f, [new ClipTrack("arrows") { Position = time => new Vector3(0, 0, 3 * time) }], ClipWrap.Loop);
 
-    private static Shape Grip() => Torus(0.36f, 0.1f, 12, 5).Turn(0, 0, 90).Put(0, 0.28f).Paint(Palette.Amber);
+    private static Shape Grip() => Torus(0.36f, 0.11f, 16, 5).Turn(0, 0, 90).Put(0, 0.28f).Paint(Palette.Amber);
 
     /// <summary>A post behind the track with an arm that holds the end of a line at the origin.</summary>
     private static Shape Mast(Color paint) => Group(

@@ -25,15 +25,15 @@ public static partial class Looks
     {
         var blade = Models.Of("saw", () =>
         {
-            const int teeth = 10;
-            var rim = Outlines.Circle(1, 3 * teeth).Select((point, i) => i % 3 == 2 ? default : point * (i % 3 == 0 ? 1.08f : 0.76f)).Where(point => point != default);
-            var holes = Many(3, i => Print(Outlines.Circle(0.09f, 6), 0.14f).Put(0, 0.36f).Lean(120 * i));
+            const int teeth = 12;
+            var tooth = Print((-0.2f, 0.74f), (-0.28f, 1.06f), (0.02f, 0.97f), (0.22f, 0.74f)).Paint(Palette.Red.Shaded(0.2f), Palette.Red.Paled(0.1f));
+            var gleam = Print(Outlines.Band(0.56f, 0.09f, 0, 95, 4), 0.12f).Paint(0xFFD9D4);
             return Group(
-                Cutout([.. rim], 0.2f).Paint(Palette.Red),
-                Print(Outlines.Circle(0.64f, 14), 0.11f).Paint(Palette.Red.Shaded(0.25f)),
-                Print(Outlines.Circle(0.54f, 14), 0.125f).Paint(0xEEF2F8),
-                holes.Paint(Palette.Slate),
-                Dome(0.18f, 6).Turn(0, 0, -90).Put(0, 0, 0.12f).Paint(Palette.Ink));
+                Many(teeth, i => tooth.Lean(360f * i / teeth)),
+                Cutout(Outlines.Circle(0.8f, 16), 0.2f).Paint(Palette.Red),
+                gleam + gleam.Lean(180),
+                Print(Outlines.Circle(0.34f, 12), 0.12f).Paint(Palette.Ink),
+                Cutout(Outlines.Circle(0.19f, 6), 0.4f).Paint(Palette.Steel));
         });
         blade.LocalScale = new Vector3(radius);
         blade.Add<TrapCircleRotation>();

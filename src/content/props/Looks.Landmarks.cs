@@ -41,7 +41,7 @@ public static partial class Looks
     public static SceneObject GoalGate()
     {
         const float half = 2.5f;
-        const float slant = -32;
+        const float slant = 30;
         var gate = Models.Of("goal gate", () =>
         {
             var post = Group(
@@ -50,8 +50,8 @@ public static partial class Looks
                 Cylinder(0.24f, 1.1f, 8).Put(0, 5.2f).Paint(Palette.White),
                 Sphere(0.32f, 8).Put(0, 6.5f).Paint(Palette.Gold));
             var banner = Block(-half, half, 4.95f, 6.25f, -0.08f, 0.08f).Paint(Palette.White) + Chequers(12, 3, 0.38f).Put(0, 5.6f, 0.1f);
-            var arch = Group(post.Put(half, 0).MirrorZ(), banner, Bunting(-half, half, 4.95f, 0.3f, 0.42f, PartyColours), Print(Outlines.Star(0.75f, 0.36f), 0.14f).Put(0, 6.65f).Paint(Palette.Gold));
-            var line = Chequers(2, 7, 0.42f).Turn(0, 0, 90).Put(0, 0.015f, -0.35f);
+            var arch = Group(post.Put(half, 0).MirrorZ(), banner, Bunting(-half, half, 4.95f, 0.3f, 0.42f, PartyColours), Cutout(Outlines.Star(0.8f, 0.4f), 0.36f, 0.08f).Put(0, 6.75f).Paint(Palette.Gold, Palette.Lemon));
+            var line = Chequers(3, 7, 0.42f).Turn(0, 0, 90).Put(0, 0.015f, -0.35f);
             return arch.Turn(0, slant, 0).Put(0, 0, -0.4f) + line;
         });
         var balloons = Models.Of("balloons", () =>
@@ -81,7 +81,7 @@ public static partial class Looks
 
     /// <summary>A golden cup about one unit high, centred.</summary>
     internal static Shape Cup() =>
-        (Lathe(10, (0.34f, -0.62f), (0.3f, -0.48f), (0.08f, -0.4f), (0.08f, -0.18f), (0.34f, 0), (0.46f, 0.3f), (0.48f, 0.62f), (0, 0.5f))
+        (Lathe(14, (0.34f, -0.62f), (0.3f, -0.48f), (0.08f, -0.4f), (0.08f, -0.18f), (0.34f, 0), (0.46f, 0.3f), (0.48f, 0.62f), (0, 0.5f))
             + Torus(0.2f, 0.055f, 8, 4).Turn(0, 0, 90).Put(0.52f, 0.28f).MirrorZ()).Paint(Palette.Gold, Palette.Lemon);
 
     private static Shape Board(float width, float height) =>

@@ -11,6 +11,9 @@ public static partial class Looks
     private const float Near = House.Front + 0.1f;
     private const float Far = -1.7f;
 
+    /// <summary>The steps from one design to the next that change both the wall's paint and the eaves.</summary>
+    private static readonly int[] DesignSteps = [1, 2, 5, 7, 10, 11];
+
     /// <summary>A terrace of houses that runs down out of view; the seed chooses their widths and designs.</summary>
     public static SceneObject Building(float length, int seed, float depthBelow = 24)
     {
@@ -25,8 +28,7 @@ public static partial class Looks
             AddLowerStoreys(terrace, house, left, -House.TopHeight, depthBelow);
             left += house.Width;
 
-            // An odd step always changes the wall's paint.
-            design = (design + 1 + 2 * dice.Range(0, 3)) % House.Designs;
+            design = (design + dice.Pick(DesignSteps)) % House.Designs;
         }
 
         return terrace;
@@ -47,10 +49,10 @@ public static partial class Looks
         float foot = 0.24f - thickness;
         int bays = Math.Max(1, (int)MathF.Round(length));
         float bay = length / bays;
-        var body = Block(0, length, foot, -0.2f, Far, Near).NoUnderside().Without(Vector3.UnitY).Paint(Color.White, Color.White.Shaded(0.25f)).In(Swatch.Roof);
+        var body = Block(0, length, foot, -0.1f, Far, Near).NoUnderside().Without(Vector3.UnitY).Paint(Palette.Navy.Paled(0.12f), Palette.Navy);
         int rows = Math.Max(1, (int)thickness);
         float row = (-0.2f - foot) / rows;
-        var inset = Panel(0.12f, bay - 0.12f, 0.11f, row - 0.11f, Near + 0.02f).In(Swatch.Roof, 0.24f);
+        var inset = Stroke(0.03f, 0.05f, bay / 2, row - 0.05f, 0.09f).Put(-bay / 2, 0).MirrorZ().Put(bay / 2, 0, Near + 0.02f).Paint(Palette.Sky);
         var insets = inset.Put(0, foot).Row(bays, new(0, 0, bay)).Row(rows, new(0, row, 0));
         return Group(Eaves.Slab(length, Swatch.Roof), body, insets, DeadlyUnderside(length).Put(0, -thickness), Scaffold.Under(length, -thickness));
     });
@@ -86,7 +88,7 @@ public static partial class Looks
 
     private static Shape Propeller() =>
         Cone(0.08f, 0.34f, 6, 0.24f).Put(0, -0.34f).Paint(Palette.Slate)
-        + Ellipsoid(0.14f, 0.04f, 0.36f, 5).Turn(0, 0, 25).Put(0.38f, -0.34f).Around(3).Paint(Palette.White);
+        + Ellipsoid(0.17f, 0.05f, 0.4f, 5).Turn(0, 0, 35).Put(0.42f, -0.36f).Around(3).Paint(Palette.Ink);
 
     private static void AddLowerStoreys(SceneObject parent, House house, float left, float top, float depthBelow)
     {

@@ -35,11 +35,11 @@ public static class Treats
     public static Shape Soda()
     {
         var cup = Lathe(10, (0, -0.55f), (0.28f, -0.55f), (0.315f, -0.24f), (0.355f, 0.1f), (0.39f, 0.36f))
-            .PaintFaces(at => at.Y is > -0.24f and < 0.1f ? Palette.White : new Color(0x14A8E8));
+            .PaintFaces(at => at.Y is > -0.24f and < 0.1f ? Palette.White : new Color(0x16B83E));
         var lid = Lathe(10, (0.44f, 0.33f), (0.44f, 0.43f), (0.3f, 0.52f), (0, 0.54f)).Paint(Palette.White);
         var straw = Tube([new(0, 0.5f, 0), new(0, 0.82f, 0.05f), new(0, 0.92f, 0.3f)], 0.055f, 4).Paint(Palette.Pink);
-        var slice = Print(Outlines.Circle(0.14f, 7), 0.345f).Put(0, -0.07f).Paint(Palette.Green).MirrorX();
-        return Group(cup, lid, straw, slice).Put(0, -0.1f).Lean(12);
+        var heart = Print(Outlines.Heart(0.14f), 0.35f).Put(0, -0.07f).Paint(0xFF3D7F).MirrorX();
+        return Group(cup, lid, straw, heart).Put(0, -0.1f).Lean(12).Scale(1.12f);
     }
 
     public static Shape Trophy() => Looks.Cup().Scale(1.35f);

@@ -8,7 +8,7 @@ internal static class Air
     public static readonly Color Horizon = new(0xE4F5FB);
     public static readonly Material Painted = new("backdrop") { Lit = false, Haze = 0 };
 
-    private static readonly Color Haze = new(0xC4E6F7);
+    private static readonly Color Haze = new(0xC2E9FA);
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.55f, 0.72f, -0.42f));
 
     /// <summary>Shades a shape by which way it faces.</summary>

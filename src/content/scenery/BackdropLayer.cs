@@ -20,11 +20,11 @@ internal sealed record Piece(string Name, float Length, Func<Shape> Shape, float
 /// <summary>A shape that turns about a point of its piece once in some seconds.</summary>
 internal sealed record Rotor(Vector3 Hub, float Seconds, Func<Shape> Shape);
 
-/// <summary>One parallax row: its pieces follow each other at random, and none follows itself.</summary>
+/// <summary>One parallax row: it goes round its pieces, skipping one now and then, so that no landmark is in view twice.</summary>
 /// <param name="Gap">The room between pieces, as a share of the row's view.</param>
 internal sealed record BackdropLayer(string Name, float Depth, float Haze, float Wind, float Gap, Piece[] Pieces)
 {
-    private const int PoolSize = 3;
+    private const int PoolSize = 2;
 
     /// <summary>Rows start a view's width behind the camera, so that the left of the screen is filled too.</summary>
     private const float StartBehind = -1;
@@ -43,7 +43,9 @@ internal sealed record BackdropLayer(string Name, float Depth, float Haze, float
     }
 
     private IEnumerable<x2bBgScroll_prop.Pocket> Successors(int after) =>
-        Pieces.Select((piece, id) => new x2bBgScroll_prop.Pocket(id, piece.Chance, Gap * (0.6f + 0.4f * ((id + after) % 3)))).Where(next => next.m_id != after);
+        from step in (int[])[1, 2]
+        let id = (after + step) % Pieces.Length
+        select new x2bBgScroll_prop.Pocket(id, Pieces[id].Chance, Gap * (0.6f + 0.4f * ((id + step) % 3)));
 
     private string NameOf(Piece piece) => $"{Name}_{piece.Name}";
 

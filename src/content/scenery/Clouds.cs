@@ -8,7 +8,7 @@ namespace Quorvantelis.Content.Scenery;
 /// <summary>What drifts across the sky, and the banks of cloud that lie behind the hills.</summary>
 internal static class Clouds
 {
-    private static readonly Color Belly = new(0xD3E8FA);
+    private static readonly Color Belly = new(0xE2F1FD);
 
     public static readonly Piece[] Drifting =
     [
@@ -27,7 +27,7 @@ internal static class Clouds
         new("long", 200, () => Cloud(14, 22, 30, 20, 26, 14).Put(100, 14).Recolor(Warmed)),
     ];
 
-    private static Color Warmed(Color colour, Vector3 at) => Color.Lerp(new Color(0xFFF3E2), Palette.White, (at.Y - 14) / 40);
+    private static Color Warmed(Color colour, Vector3 at) => Color.Lerp(new Color(0xFFF3E2), Palette.White, (at.Y - 14) / 68);
 
     /// <summary>A flat-bottomed cloud of overlapping puffs with these radii, centred on the middle of its foot.</summary>
     private static Shape Cloud(params float[] radii)
@@ -38,10 +38,10 @@ internal static class Clouds
         {
             float radius = radii[i];
             along += 0.55f * radius;
-            var puff = Print(Outlines.Arc(radius, -32, 212, 14), i * 0.3f).Put(along, 0.53f * radius);
+            var puff = Print(Outlines.Arc(radius, -32, 212, 18), i * 0.3f).Put(along, 0.53f * radius);
             along += 0.55f * radius;
             return puff;
-        }).Paint(at => Color.Lerp(Belly, Palette.White, at.Y / top * 1.4f));
+        }).Paint(at => Color.Lerp(Belly, Palette.White, at.Y / top));
     }
 
     private static Shape Balloon(Color stripe) => Group(
@@ -51,7 +51,8 @@ internal static class Clouds
         Panel(-1.2f, 1.2f, -0.4f, 1.2f).Paint(Palette.Wood)).Hazed(0.25f);
 
     private static Shape Airship() => Group(
-        Sphere(1, 12).Turn(90, 0, 0).Scale(5, 5, 14).FrontHalf().PaintFaces(at => MathF.Abs(at.Y) < 1.6f && MathF.Abs(at.Z) < 11 ? Palette.Teal : Palette.White).Sunlit(),
+        Print(Outlines.Oval(14, 5, 20), 1).Paint(Belly.Shaded(0.08f), Palette.White),
+        Print(Outlines.Oval(13.8f, 1.5f, 14), 2).Paint(Palette.Teal),
         Print((9, 0), (13, 6), (16, 6), (14, 0), (16, -6), (13, -6)).Paint(Palette.Teal),
         Print(Outlines.RoundedRectangle(7, 2.6f, 0.9f)).Put(-1, -5.6f).Paint(Palette.Cream)).Hazed(0.25f);
 }

@@ -11,9 +11,9 @@ internal static class Coast
     private const float Length = 130;
     private const float Shore = 9;
 
-    private static readonly Color Meadow = new(0x7CCB74);
-    private static readonly Color Pasture = new(0xA9DB7C);
-    private static readonly Color Distant = new(0x92C8D8);
+    private static readonly Color Meadow = new(0x62C95E);
+    private static readonly Color Pasture = new(0x9FDE58);
+    private static readonly Color Distant = new(0x8CCDEA);
 
     public static readonly Piece[] Pieces =
     [
@@ -32,11 +32,11 @@ internal static class Coast
         var dice = new RandomStream(seed);
         var water = Panel(-0.1f, Length + 0.1f, -6, Shore).Paint(new Color(0x2FB4E6), new Color(0x7FDCF0))
             + Panel(-0.1f, Length + 0.1f, -44, -6).Paint(new Color(0x1E9FDC), new Color(0x2FB4E6));
-        var glints = Many(20, i =>
+        var glints = Many(12, i =>
         {
             float height = dice.Range(-20f, Shore - 1.5f);
             float size = 1 + (Shore - height) / 14;
-            return Print(Outlines.Oval(dice.Range(1.3f, 2.6f) * size, 0.17f * size, 4), 0.5f).Put(Length * (i + 0.5f) / 20, height).Paint(0xC9F3FC);
+            return Print(Outlines.Oval(dice.Range(1.3f, 2.6f) * size, 0.17f * size, 4), 0.5f).Put(Length * (i + 0.5f) / 12, height).Paint(0xA5E9FA);
         });
         return water + glints;
     }
@@ -65,7 +65,7 @@ internal static class Coast
         return Many(count, i =>
         {
             float share = 1.3f * (i + 0.5f) / count - 0.65f;
-            float up = dice.Range(0.15f, 0.92f);
+            float up = dice.Range(0.1f, 0.72f);
             return make(dice).Put(middle + share * reach, Shore + height * Slope(share) * up, -1.5f - up);
         });
     }
@@ -79,5 +79,5 @@ internal static class Coast
     private static Shape Mill() =>
         Print(Outlines.Symmetric((2.4f, 0), (1.5f, 7.5f))).Paint(Palette.Cream) + Print(Outlines.Symmetric((1.9f, 7.5f), (0, 10))).Paint(TownKit.Roofs[0]);
 
-    private static Shape Sails() => Many(4, i => (Stroke(0, 0, 0, 7, 0.35f).Paint(Palette.Wood) + Panel(0.17f, 1.8f, 1.8f, 7).Paint(Palette.White)).Lean(90 * i));
+    private static Shape Sails() => Many(4, i => (Stroke(0, 0, 0, 7, 0.35f).Put(0, 0, 0.3f).Paint(Palette.Wood) + Print(Outlines.Symmetric((0.6f, 1.6f), (1.2f, 7))).Paint(Palette.Sand)).Lean(90 * i));
 }

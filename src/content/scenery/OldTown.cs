@@ -12,16 +12,18 @@ internal static class OldTown
     private const float Eaves = -7.4f;
     private const float Depth = 14;
 
-    private static readonly Color Stone = new(0xFFF1D6);
+    private static readonly Color Stone = new(0xFFE2B8);
 
     public static readonly Piece[] Pieces =
     [
         new("roofs", Length, () => Row(21)),
+        new("clock_tower", Length, () => Row(24) + ClockTower().Put(18, Eaves, -4).Sunlit()),
         new("gardens", Length, () => Row(22)),
         new("wharves", Length, () => Row(23)),
-        new("clock_tower", Length, () => Row(24) + ClockTower().Put(18, Eaves, -4).Sunlit(), Chance: 0.6f),
-        new("dome", Length, () => Row(25) + Hall().Put(18, Eaves, -6).Sunlit(), Chance: 0.5f),
-        new("fair", Length, () => Row(26) + Stroke(-3.4f, -9, 0, 0, 0.45f).MirrorZ().Put(18, -1.5f, -4.5f).Paint(Palette.White), Chance: 0.5f)
+        new("dome", Length, () => Row(25) + Hall().Put(18, Eaves, -6).Sunlit()),
+        new("alleys", Length, () => Row(27)),
+        new("parade", Length, () => Row(28)),
+        new("fair", Length, () => Row(26) + Stroke(-3.4f, -9, 0, 0, 0.45f).MirrorZ().Put(18, -1.5f, -4.5f).Paint(Palette.White))
         {
             Rotor = new(new Vector3(-5, -1.5f, 18), 36, BigWheel),
         },
@@ -33,7 +35,7 @@ internal static class OldTown
         const float lot = Length / lots;
         var dice = new RandomStream(seed);
         var row = Many(lots, i => (dice.Chance(0.25f)
-                ? TownKit.Tree(2.1f, new Color(0x55B86E), 8).Put(lot / 2, -0.6f, -1)
+                ? TownKit.Tree(2.1f, new Color(0x55B86E), 12).Put(lot / 2, -0.6f, -1)
                 : TownKit.House(dice, dice.Range(3.2f, lot), 6, storeys: 2, framed: false))
             .Put(lot * i, Eaves + dice.Range(-1.2f, 0.9f), dice.Range(-1f, 1f)));
         var ground = Panel(-0.1f, Length + 0.1f, Eaves - Depth, Eaves - 1.4f, -4).Paint(0x8CC5A5);

@@ -6,11 +6,11 @@ public sealed class SceneryTopic : ContentTopic
     private static readonly BackdropLayer[] Backdrop =
     [
         //   name        depth haze   wind  gap     pieces
-        new("street",    24,   0.36f, 0,    0,      Street.Pieces),
-        new("old_town",  54,   0.48f, 0,    0,      OldTown.Pieces),
-        new("harbour",   100,  0.34f, 0,    0.2f,   Harbour.Quays),
-        new("boats",     140,  0.3f,  1.1f, 0.17f,  Harbour.Boats),
-        new("coast",     220,  0.3f,  0,    0,      Coast.Pieces),
+        new("street",    24,   0.42f, 0,    0,      Street.Pieces),
+        new("old_town",  54,   0.56f, 0,    0,      OldTown.Pieces),
+        new("harbour",   100,  0.52f, 0,    0.3f,   Harbour.Quays),
+        new("boats",     140,  0.5f,  1.1f, 0.24f,  Harbour.Boats),
+        new("coast",     220,  0.42f, 0,    0,      Coast.Pieces),
         new("clouds",    300,  0.04f, 3,    0.13f,  Clouds.Drifting),
         new("cloudbank", 480,  0.1f,  1.5f, 0.04f,  Clouds.Banks),
     ];

@@ -44,14 +44,14 @@ internal static class Street
     }
 
     private static Shape Grove(Color leaves) => Group(
-        TownKit.Tree(2.1f, leaves, 12).Put(0.3f, 0.6f),
-        TownKit.Tree(1.7f, leaves).Put(-1.3f, -1, 1),
-        TownKit.Tree(1.6f, leaves).Put(1.5f, -1.4f, 1),
+        TownKit.Tree(2.1f, leaves).Put(0.3f, 0.6f),
+        TownKit.Tree(1.7f, leaves).Put(-1.3f, -1, 0.4f),
+        TownKit.Tree(1.6f, leaves).Put(1.5f, -1.4f, 0.7f),
         TownKit.Tree(2.2f, Leaves[2]).Put(-0.6f, -4.2f, 1),
         TownKit.Tree(2.2f, Leaves[0]).Put(0.9f, -7.2f, 1.4f));
 
     private static Shape Poplars() =>
-        Many(3, i => TownKit.Poplar(7 + i % 2 * 1.6f, Leaves[i]).Put(1.6f * (i - 1), -4.4f, i % 2)) + Grove(Leaves[0]).Put(0, -5, 0.5f);
+        Many(3, i => TownKit.Poplar(7 + i % 2 * 1.6f, Leaves[i]).Put(1.6f * (i - 1), -4.4f, 0.15f * (i + i % 2 * 2))) + Grove(Leaves[0]).Put(0, -5, 0.6f);
 
     private static Shape WaterTower()
     {

@@ -8,8 +8,8 @@ namespace Quorvantelis.Content.Scenery;
 /// <summary>The plain houses and trees that the town's layers are laid from. Each is placed by its top and reaches down out of view.</summary>
 internal static class TownKit
 {
-    public static readonly Color[] Walls = [new(0xFFD0B8), new(0xFFF0C0), new(0xFFC4D2), new(0xBDEBD2), new(0xFFFAF0), new(0xBFDDFF)];
-    public static readonly Color[] Roofs = [new(0xEE9274), new(0x5A9BD8), new(0x48B5A8), new(0xE88FA8), new(0xD98A68)];
+    public static readonly Color[] Walls = [new(0xFFB994), new(0xFFE794), new(0xFFAEC4), new(0xA4EBC0), new(0xFFF6E0), new(0xA6CFFF)];
+    public static readonly Color[] Roofs = [new(0xFF8A66), new(0x4A92DC), new(0x30B5A4), new(0xFA7FA6), new(0xEE8556)];
 
     private static readonly Color Glass = new(0x7FA9D2);
 
@@ -32,11 +32,12 @@ internal static class TownKit
     }
 
     /// <summary>A round tree whose crown is centred on the origin.</summary>
-    public static Shape Tree(float radius, Color leaves, int sides = 9) =>
-        Sphere(radius, sides).FrontHalf().Paint(leaves.Shaded(0.14f), leaves.Paled(0.22f));
+    public static Shape Tree(float radius, Color leaves, int sides = 16) =>
+        Print(Outlines.Circle(radius, sides)).Paint(leaves.Shaded(0.16f), leaves.Paled(0.08f))
+        + Print(Outlines.Circle(radius * 0.66f, sides - 4), 0.05f).Put(-0.17f * radius, 0.22f * radius).Paint(leaves, leaves.Paled(0.26f));
 
     public static Shape Poplar(float height, Color leaves) =>
-        Lathe(6, (0.1f, 0), (0.19f, 0.25f), (0.15f, 0.65f), (0, 1)).Scale(height).FrontHalf().Paint(leaves.Shaded(0.14f), leaves.Paled(0.15f));
+        Print(Outlines.Symmetric((0.1f, 0), (0.17f, 0.2f), (0.18f, 0.45f), (0.14f, 0.72f), (0.07f, 0.93f), (0, 1))).Scale(height).Paint(leaves.Shaded(0.14f), leaves.Paled(0.2f));
 
     public static Shape Hipped(float width, Color roof)
     {

@@ -26,7 +26,7 @@ internal static class Eaves
 
     /// <summary>The slab on the band of roof that shows at a house's ends and between its tiles.</summary>
     public static Shape Deck(float width, Swatch paint) =>
-        Slab(width, paint) + Block(-0.03f, width + 0.03f, -0.8f, Coping, House.Back, Edge - 0.02f).NoUnderside().Without(Vector3.UnitY).In(paint, 0.2f);
+        Slab(width, paint) + Block(-0.03f, width + 0.03f, -0.8f, -0.1f, House.Back, Edge - 0.02f).NoUnderside().Without(Vector3.UnitY).In(paint, 0.2f);
 
     public static Shape Scalloped(float width, Swatch paint)
     {

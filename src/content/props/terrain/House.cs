@@ -18,11 +18,12 @@ internal readonly record struct House(float Width, int Design)
     public const float LowerHeight = 4 * Storey;
 
     private const float EavesHeight = 0.95f;
+    private const float ShadeDepth = 0.55f;
     private const float Storey = 2.5f;
 
     private Swatch Wall => Swatch.Wall1 + Design % 4;
 
-    private int Columns => (int)(Width / 1.9f);
+    private int Columns => Width < 2 ? 0 : Math.Max(1, (int)((Width + 0.3f) / 2.1f));
 
     public Shape Top() => Roof() + Storeys(-EavesHeight) + RoofGarden.For(Width, Design);
 
@@ -31,11 +32,12 @@ internal readonly record struct House(float Width, int Design)
     {
         float slope = rise / Width;
         float eaves = MathF.Min(rise, 0) - EavesHeight;
-        var gable = Cutout(Outlines.Polygon((0, eaves), (Width, eaves), (Width, rise - 0.3f), (0, -0.3f)), Front - Back).Put(0, 0, (Front + Back) / 2);
+        float foot = eaves - ShadeDepth;
+        var gable = Cutout(Outlines.Polygon((0, foot), (Width, foot), (rise > 0 ? Width : 0, foot + MathF.Abs(rise))), Front - Back).Put(0, 0, (Front + Back) / 2);
         var attic = MathF.Abs(rise) >= 2 && Width >= 3
-            ? Windows.Porthole().Put(Width * (rise > 0 ? 0.78f : 0.22f), eaves + MathF.Abs(rise) * 0.28f, Front)
+            ? Windows.Porthole().Put(Width * (rise > 0 ? 0.78f : 0.22f), eaves + MathF.Abs(rise) * 0.24f, Front)
             : Shape.Empty;
-        return Roof().Transform(Matrix4x4.Identity with { M32 = slope }) + gable.NoUnderside().In(Wall, 0.12f) + attic + Storeys(eaves);
+        return Roof().Transform(Matrix4x4.Identity with { M32 = slope }) + gable.NoUnderside().In(Wall) + attic + Storeys(eaves);
     }
 
     public Shape Lower()
@@ -46,6 +48,7 @@ internal readonly record struct House(float Width, int Design)
     }
 
     private Shape Roof() => Eaves.Deck(Width, Design % 3 == 1 ? Swatch.OtherRoof : Swatch.Roof)
+        + Walls(-EavesHeight - ShadeDepth, -0.3f).Paint(Color.White, Color.White.Shaded(0.62f)).In(Wall)
         + (Design % 3) switch
         {
             0 => Eaves.Scalloped(Width, Swatch.Roof),
@@ -58,15 +61,14 @@ internal readonly record struct House(float Width, int Design)
         int design = Design;
         float width = Width;
         float foot = -2 * Storey;
-        var shadeUnderEaves = Walls(-0.55f, 0.65f).Paint(at => Color.White.Shaded(at.Y > 0 ? 0.62f : 0));
-        var walls = (shadeUnderEaves + Walls(foot, -0.55f).ShadeFoot(0.14f)).In(Wall);
+        var walls = Walls(foot, -ShadeDepth).ShadeFoot(0.14f).In(Wall);
         var band = Block(-0.04f, Width + 0.04f, -Storey - 0.12f, -Storey + 0.06f, Back, Front + 0.09f).NoUnderside().Paint(Palette.Cream);
-        var corner = Panel(0, 0.16f, foot, 0, Front + 0.015f).Paint(Palette.Cream.Shaded(0.14f), Palette.Cream.Shaded(0.05f));
+        var corner = Panel(0, 0.12f, foot, 0.2f, Front + 0.015f).Paint(Palette.White.Shaded(0.08f), Palette.White.Shaded(0.02f));
         var upper = Across(column => Windows.Dressed(design / 2 + (int)width, column)).Put(0, -Storey * 0.52f, Front);
         var lower = Across(_ => Windows.Plain()).Put(0, -Storey * 1.52f, Front);
         var side = (Windows.Simple().Put(0, -Storey * 0.52f) + Windows.Simple().Put(0, -Storey * 1.52f)).Turn(0, 90, 0).At((Front + Back) / 2, 0, 0);
         var sides = side + side.Scale(1, 1, -1).Put(Width, 0);
-        return Group(walls, band, corner, corner.Put(Width - 0.16f, 0), upper, lower, sides).Put(0, eaves);
+        return Group(walls, band, corner, corner.Put(Width - 0.12f, 0), upper, lower, sides).Put(0, eaves);
     }
 
     private Shape Walls(float bottom, float top) => Block(0, Width, bottom, top, Back, Front).NoUnderside().Without(Vector3.UnitY);

@@ -9,7 +9,7 @@ internal static class RoofGarden
 {
     private const float Line = House.Back + 0.15f;
 
-    private static readonly Color Pole = new(0xF4F1EC);
+    private static readonly Color Pole = new(0xF1F7FF);
     private static readonly Color[] Cloths = [new(0xFFB7CD), Palette.White, new(0x8FD6F5), new(0xFFF0A8), new(0xA6E8C3)];
 
     public static Shape For(float width, int design)
@@ -19,13 +19,13 @@ internal static class RoofGarden
 
         var garden = ((design * 5 + (int)width) % 7) switch
         {
-            0 => Fence(width) + Pot().Put(width - 0.9f, 0, 0.25f),
+            0 => Fence(width),
             1 => Poles(width, 1.9f) + Bunting(0.6f, width - 0.6f, 1.85f, 0.4f, 0.36f, Cloths),
             2 => Aerial().Put(1, 0) + Hedge().Put(width - 1.5f, 0),
             3 => Poles(width, 1.6f) + Washing(width),
-            4 => Fence(width) + Lamp().Put(width / 2, 0, 0.1f),
-            5 => Pot().Put(0.9f, 0) + Pot().Scale(0.75f).Put(1.6f, 0) + Gull().Put(width - 0.9f, 0),
-            _ => Fence(width),
+            4 => Lamp().Put(width / 2, 0),
+            5 => Pot().Scale(0.85f).Put(0.9f, 0) + Pot().Scale(0.65f).Put(1.5f, 0),
+            _ => design % 2 == 0 ? Gull().Put(width - 0.9f, 0) : Shape.Empty,
         };
         return garden.Put(0, 0, Line);
     }
@@ -58,10 +58,10 @@ internal static class RoofGarden
             .Paint(Pole);
 
     private static Shape Pot() =>
-        Cone(0.16f, 0.3f, 6, 0.23f).NoUnderside().Paint(0xE8B08A) + Sphere(0.3f, 7).FrontHalf().Put(0, 0.52f).Paint(new(0x62B56A), new(0xA4E08A));
+        Cone(0.16f, 0.3f, 6, 0.23f).NoUnderside().Paint(0xE8B08A) + Sphere(0.3f, 7).FrontHalf().Put(0, 0.52f).Paint(new(0x86CB96), new(0xB9E8AC));
 
     private static Shape Hedge() =>
-        Many(3, i => Dome(i == 1 ? 0.5f : 0.38f, 8).FrontHalf().Scale(0.5f, 1, 1).Put(0.52f * (i - 1), 0)).Paint(new(0x62B56A), new(0xA4E08A));
+        Many(3, i => Dome(i == 1 ? 0.5f : 0.38f, 8).FrontHalf().Scale(0.5f, 1, 1).Put(0.52f * (i - 1), 0)).Paint(new(0x86CB96), new(0xB9E8AC));
 
     private static Shape Lamp() =>
         Rod(Vector3.Zero, new(0, 1.9f, 0), 0.045f, 4).Paint(Pole) + Cone(0.11f, 0.3f, 4, 0.19f).Put(0, 1.9f).Paint(0xFFF6C4) + Cone(0.27f, 0.2f, 4).Put(0, 2.2f).In(Swatch.Accent);

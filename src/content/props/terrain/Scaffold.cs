@@ -12,7 +12,7 @@ internal static class Scaffold
     private const float Depth = 30;
     private const float BracedDepth = 12;
 
-    private static readonly Color Paint = new(0xEDE6DA);
+    private static readonly Color Paint = new(0xE9F1FB);
 
     public static Shape Post(float radius = 0.08f) => Rod(new(Line, -Depth, 0), new(Line, 0, 0), radius, 5).Paint(Paint.Shaded(0.3f), Paint);
 

@@ -23,9 +23,9 @@ internal static class Windows
     public static Shape Dressed(int style, int column) => (style % 4) switch
     {
         0 => Group(PlainWindow, Glint(), Shutters()),
-        1 => Group(PlainWindow, Glint(), Fanlight(), column % 2 == 0 ? FlowerBox() : Shape.Empty),
+        1 => Group(SimpleWindow, Bars(), Glint(), Fanlight(), column % 2 == 0 ? FlowerBox() : Sill()),
         2 => Group(PlainWindow, Curtains(), Pediment()),
-        _ => Group(PlainWindow, Glint(), Shutters(), FlowerBox()),
+        _ => Group(SimpleWindow, Bars(), Glint(), Shutters(), FlowerBox()),
     };
 
     public static Shape Porthole() =>
