@@ -11,7 +11,7 @@ public sealed class BackgroundTests
     [InlineData(0, 3)]
     public void ARowCoversTheViewWithoutASeamThroughARunAndARevival(float moveScale, float wind)
     {
-        using var course = Start(new(0, 14, wind, -1, moveScale, [new(0, "wall", [])]), length: 4);
+        using var course = Start(new(0, 14, wind, -1, moveScale, [new(0, "wall", [new(0, 1, 0)])]), length: 4);
         void AssertCovered()
         {
             var row = Row().OrderBy(piece => piece.Front).ToList();

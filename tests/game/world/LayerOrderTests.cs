@@ -71,15 +71,14 @@ public sealed class LayerOrderTests
     {
         using var course = new TestCourse([Layer(Rush, "a", "b", "c", "d")]);
         course.Game.Data.m_itemrush_tutorial = false;
-        var dealt = Enumerable.Range(0, 120).Select(_ =>
-        {
-            course.Start(Rush);
-            return course.Level.Standing!.Owner.Name;
-        }).ToList();
+        course.Game.FrameTime = 0.05f;
+        Rng.Seed(1);
+        course.Start(Rush);
+        var dealt = course.Visit(80, chunk => chunk.Owner.Name);
 
         Assert.All(dealt.Chunk(4), round => Assert.Equal(["a", "b", "c", "d"], round.Order()));
         Assert.All(dealt.Zip(dealt.Skip(1)), pair => Assert.NotEqual(pair.First, pair.Second));
-        Assert.True(dealt.Chunk(4).Select(string.Concat).Distinct().Count() > 4);
+        Assert.True(dealt.Chunk(4).Select(round => string.Concat(round)).Distinct().Count() > 4);
     }
 
     [Theory]
