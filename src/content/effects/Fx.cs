@@ -1,7 +1,7 @@
 namespace Quorvantelis.Content.Effects;
 
 /// <summary>A pooled effect of a run, of which so many <paramref name="Players"/> can show at once; it converts to its name.</summary>
-public sealed record Fx(string Name, int Players, ParticleStyle[] Layers) : Effect(Name, Layers)
+public sealed record Fx(string Name, int Players, ParticleStyle[] Styles) : Effect(Name, Styles)
 {
     private static readonly List<Fx> Catalogue = [];
 

@@ -22,7 +22,7 @@ public static class MoveEffects
 
     public static ParticleStyle[] DoubleJump =>
     [
-        Ring(3, life: 0.4f, White) with { Aspect = 0.34f, Roll = -14 },
+        Ring(3, life: 0.4f, Blue) with { Aspect = 0.34f, Roll = -14 },
         Ring(1.9f, life: 0.36f, White) with { Aspect = 0.34f, Roll = -14, Delay = 0.05f, Origin = At(0.15f, 0.45f) },
         Puffs(4, size: 0.69f, reach: 0.8f, life: 0.4f) with { Angle = (170, 340) },
         Stars(5, size: 0.45f, reach: 1.5f, life: 0.45f, Lemon) with { Angle = (160, 350) },
@@ -36,7 +36,7 @@ public static class MoveEffects
     public static ParticleStyle[] Dash => Around(At(0, 0.85f),
         Ring(2.5f, life: 0.3f, White) with { Aspect = 0.36f, Roll = 90 },
         Puffs(4, size: 0.88f, reach: 1.1f, life: 0.4f) with { Origin = At(-0.3f, -0.4f), Angle = (140, 200) },
-        Streaks(0, width: 0.2f, reach: 0.5f, life: 0.3f, White, White, Sky).Stream(60, seconds: 0.4f) with
+        Streaks(0, width: 0.2f, reach: 0.5f, life: 0.3f, White, White, Blue).Stream(60, seconds: 0.4f) with
         {
             Origin = At(-0.9f, 0),
             Area = At(0.2f, 0.75f),

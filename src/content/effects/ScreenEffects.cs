@@ -59,11 +59,7 @@ public static class ScreenEffects
         Paper(0, size: 0.48f, speed: 2, life: 3.6f).Stream(36, seconds: 1.6f) with { Origin = At(0, 7), Area = At(12, 0.5f), Gravity = 9 },
     ];
 
-    public static ParticleStyle[] Sunburst =>
-    [
-        new(ParticleShape.Rays) { Burst = 1, Size = 11, Life = float.PositiveInfinity, Colors = [Lemon], Spin = 14, Glow = 0.3f, Local = true },
-        Glitter(At(3.4f, 3), rate: 7, seconds: float.PositiveInfinity),
-    ];
+    public static ParticleStyle[] Twinkle => [Glitter(At(3.4f, 3), rate: 7, seconds: float.PositiveInfinity)];
 
     private static ParticleStyle CoinFountain => Debris(ParticleShape.Coin, 0, size: 1.05f, speed: 15, life: 1.35f, Gold, Lemon) with
     {

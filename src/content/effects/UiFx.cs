@@ -1,9 +1,10 @@
 using Quorvantelis.Content.Modelling;
+using Quorvantelis.Content.Screens;
 
 namespace Quorvantelis.Content.Effects;
 
 /// <summary>An effect that is placed in a screen.</summary>
-public sealed record UiFx(string Name, ParticleStyle[] Layers) : Effect(Name, Layers)
+public sealed record UiFx(string Name, ParticleStyle[] Styles) : Effect(Name, Styles)
 {
     private const float CanvasUnitsPerUnit = 100;
 
@@ -20,8 +21,8 @@ public sealed record UiFx(string Name, ParticleStyle[] Layers) : Effect(Name, La
     /// <summary>Two cannons in the bottom corners; it is placed at the middle of the screen.</summary>
     public static readonly UiFx Confetti = new("confetti",  ScreenEffects.Confetti);
 
-    /// <summary>Turning rays and twinkles to stand behind a prize for as long as it is shown.</summary>
-    public static readonly UiFx Sunburst = new("sunburst",  ScreenEffects.Sunburst);
+    /// <summary>Glints around a prize, for as long as it is shown.</summary>
+    public static readonly UiFx Twinkle  = new("twinkle",   ScreenEffects.Twinkle);
 
     /// <summary>One for each cue of a new record.</summary>
     public static readonly IReadOnlyList<UiFx> Fireworks =
@@ -32,20 +33,19 @@ public sealed record UiFx(string Name, ParticleStyle[] Layers) : Effect(Name, La
         new("firework_green", ScreenEffects.Firework(Palette.Mint, Palette.Green)),
     ];
 
-    public static IReadOnlyList<UiFx> All => [Star, Coins, LevelUp, Unlock, Capsule, Gift, Gather, Confetti, Sunburst, .. Fireworks];
+    public static IReadOnlyList<UiFx> All => [Star, Coins, LevelUp, Unlock, Capsule, Gift, Gather, Confetti, Twinkle, .. Fireworks];
 
-    /// <summary>Adds the effect to a screen, at canvas units from its parent. All but a loop start hidden, and play when shown.</summary>
-    public VfxPlayer Place(SceneObject parent, float x = 0, float y = 0, float scale = 1)
+    /// <summary>The effect as a piece of a screen's layout. All but a loop start hidden, and play each time they are shown.</summary>
+    public SceneObject Piece(out VfxPlayer player, float scale = 1)
     {
         var effect = Build();
         effect.SetActive(float.IsInfinity(Length));
-        effect.Layer = parent.Layer;
-        effect.LocalPosition = new Vector3(x, y, 0);
+        effect.Layer = Layers.Named(Kit.InterfaceLayerName);
         effect.LocalScale = new Vector3(CanvasUnitsPerUnit * scale);
 
         // Effects are laid out side-on, so their forward axis is turned to the screen's right.
         effect.LocalEulerAngles = new Vector3(0, 90, 0);
-        effect.SetParent(parent);
-        return effect.Get<VfxPlayer>()!;
+        player = effect.Get<VfxPlayer>()!;
+        return Kit.Group(effect);
     }
 }

@@ -61,7 +61,7 @@ public static class ParticleAtlas
 
     /// <summary>A crescent of shadow on the lower right, where the shape is not covered by itself moved towards the sun.</summary>
     private static (float, float) Lit(Vector2 p, Func<Vector2, float> distance) =>
-        (Inside(distance(p)), 0.86f + 0.14f * Inside(distance(p + new Vector2(0.14f, -0.24f)) / 4));
+        (Inside(distance(p)), 0.81f + 0.19f * Inside(distance(p + new Vector2(0.14f, -0.24f)) / 4));
 
     private static (float, float) Outlined(float distance) => (Inside(distance), 0.8f + 0.2f * Inside(distance + 0.13f));
 

@@ -14,6 +14,20 @@ public sealed class EffectContentTests
     }
 
     [Fact]
+    public void An_effect_laid_out_in_a_screen_is_drawn_by_the_interface()
+    {
+        using var game = TestGame.Start();
+        var canvas = game.Find<Canvas>();
+        UiFx.Twinkle.Piece(out var player).SetParent(canvas.Owner);
+        game.Run(1);
+        var list = new DrawList();
+        list.Begin(canvas.Camera);
+        list.Add(player.Owner.Get<ParticleSystem>()!);
+
+        Assert.NotEqual(0, list.Triangles);
+    }
+
+    [Fact]
     public void Every_layer_of_every_effect_shows_particles_and_none_is_cut_off()
     {
         using var engine = new EngineHarness();

@@ -71,7 +71,7 @@ public sealed class EffectTests : IDisposable
     public void Showing_starts_an_effect_outside_the_pools_which_then_hides_itself_but_not_a_pooled_one()
     {
         var pooled = Effects.GetEffect(Fx.Goal.Path)!;
-        var placed = UiFx.Star.Place(SceneObject.Spawn("screen"));
+        UiFx.Star.Piece(out var placed).SetParent(_game.Find<Canvas>().Owner);
         for (int showing = 0; showing < 2; showing++)
         {
             pooled.Owner.SetActive(true);

@@ -1,5 +1,6 @@
 using Quorvantelis.Content.Effects;
 using Quorvantelis.Content.Modelling;
+using Quorvantelis.Content.Screens;
 using Quorvantelis.Harness;
 using static Quorvantelis.Content.Modelling.Shapes;
 
@@ -26,19 +27,20 @@ internal static class EffectShots
         const int Width = 384;
         const int Height = 216;
 
-        using var engine = new EngineHarness();
+        using var engine = effect is UiFx ? TestGame.Start() : new EngineHarness();
         Display.Current.Resize(Width, Height);
         Clock.TimeScale = Setting.m_game_time_Scale;
         var stage = SceneObject.Spawn("stage");
         if (effect is UiFx onScreen)
-            SetScreen(stage, onScreen);
+            SetScreen(Scenes.Find<Canvas>()!.Owner, onScreen);
         else
             SetRoof(stage, effect);
 
+        double start = Clock.RealTime;
         List<Texture> strip = [];
         foreach (float moment in Moments)
         {
-            while (Clock.RealTime < moment * (float.IsFinite(effect.Length) ? effect.Length : 1))
+            while (Clock.RealTime - start < moment * (float.IsFinite(effect.Length) ? effect.Length : 1))
             {
                 stage.Position += Vector3.UnitZ * (Trails.Contains(effect) ? RunSpeed * engine.FrameTime : 0);
                 engine.Step();
@@ -66,14 +68,9 @@ internal static class EffectShots
         instance.SetParent(stage);
     }
 
-    private static void SetScreen(SceneObject stage, UiFx effect)
+    private static void SetScreen(SceneObject canvas, UiFx effect)
     {
-        var eye = stage.AddChild("camera");
-        eye.Position = new Vector3(0, 0, -10);
-        eye.Add(new Camera { Orthographic = true, OrthographicSize = 1, ClearColor = Color.Lerp(Palette.Navy, Palette.Blue, 0.5f) });
-
-        var canvas = stage.AddChild("canvas");
-        canvas.LocalScale = new Vector3(1 / 540f);
-        effect.Place(canvas).Owner.SetActive(true);
+        Kit.Group(Kit.Spotlight(Hue.Blue), effect.Piece(out var player)).Covering().SetParent(canvas);
+        player.Owner.SetActive(true);
     }
 }
