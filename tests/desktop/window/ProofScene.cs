@@ -13,11 +13,6 @@ internal sealed class ProofScene
 
     public static readonly Vector3 Sparks = new(0, 4, -6);
 
-    // PENDING(render): the content's own font
-    private static readonly Font Lettering = new("proof", Face("Nunito-Black.ttf"), Face("NotoSansJP-Bold.otf"));
-
-    private static Typeface Face(string file) => new(() => File.OpenRead(Path.Combine(AppContext.BaseDirectory, "../../../../src/content/fonts", file)));
-
     public ProofScene()
     {
         var eye = Place("camera", new Vector3(14, 7, 0));
@@ -84,7 +79,7 @@ internal sealed class ProofScene
     }
 
     private Label Write(string text, float y) =>
-        OnCanvas(new Vector2(700, y), new Vector2(400, 140)).Add(new Label { Text = text, Font = Lettering, FontSize = 100, Color = Yellow });
+        OnCanvas(new Vector2(700, y), new Vector2(400, 140)).Add(new Label { Text = text, Font = Content.Fonts.Latin, FontSize = 100, Color = Yellow });
 
     internal sealed class ClickCounter : Component, IPointerHandler
     {

@@ -9,6 +9,9 @@ public sealed class Autopilot(EngineHarness game)
     private CueReader? _reader;
     private (Playground?, int) _following;
 
+    /// <summary>Runs each frame; a tool that times or draws frames puts its own here.</summary>
+    public Action Frame { get; init; } = () => game.Step();
+
     private static GameSystem Hub => GameSystem.Get()!;
 
     /// <summary>Presses what is due; the caller runs the frame.</summary>
@@ -34,7 +37,7 @@ public sealed class Autopilot(EngineHarness game)
         for (var i = 0; i < frames; i++)
         {
             Steer();
-            game.Step();
+            Frame();
         }
     }
 

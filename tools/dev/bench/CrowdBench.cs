@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Quorvantelis.Content.Modelling;
 using Quorvantelis.Harness;
 
@@ -9,6 +10,8 @@ internal static class CrowdBench
     private const int Active = 2_000;
     private const int Inactive = 50_000;
     private const int Frames = 1_000;
+
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
 
     public static void Run()
     {
@@ -38,7 +41,11 @@ internal static class CrowdBench
     private static void Report(EngineHarness engine, string crowd)
     {
         // The compiler takes a while to settle on its best code.
-        engine.Step(Frames);
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+        {
+            engine.Step();
+        }
+
         var timings = Timings.Of(Frames, () => engine.Step());
         Console.WriteLine(FormattableString.Invariant($"engine, {crowd}: median {timings.Median:0.000} ms, {timings.BytesPerRun:0.#} bytes a frame"));
     }
