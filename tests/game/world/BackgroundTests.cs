@@ -14,7 +14,7 @@ public sealed class BackgroundTests
         using var course = Start(new(0, 14, wind, -1, moveScale, [new(0, "wall", [new(0, 1, 0)])]), length: 4);
         void AssertCovered()
         {
-            var row = Row().OrderBy(piece => piece.Front).ToList();
+            var row = Row().Where(piece => piece.IsRunning).OrderBy(piece => piece.Front).ToList();
             float OnScreen(float z) => course.Camera.Camera.WorldToViewport(row[0].Owner.Position with { Z = z }).X;
             Assert.True(OnScreen(row[0].Front - 4) < 0 && OnScreen(row[^1].Front) > 1);
             Assert.All(row.Zip(row.Skip(1)), pair => Assert.Equal(4, pair.Second.Front - pair.First.Front, 0.01f));
