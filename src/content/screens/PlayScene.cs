@@ -38,8 +38,9 @@ internal static class PlayScene
 
         CreditsLayout.Build(panels),
 
-        // PENDING(screens): coin counter, share
+        // PENDING(screens): coin counter
 
+        ShareLayout.Build(panels),
         MessageBoxLayout.Build(panels),
         Blocker().Named(nameof(PanelUILock)).Hidden().Having(panels.Get<PanelUILock>()),
         Router(panels),

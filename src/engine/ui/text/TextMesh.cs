@@ -39,6 +39,7 @@ public sealed class TextMesh : Renderer
             _layout.Arrange(Text, Font, float.MaxValue);
         }
 
+        Atlas.Tidy(Canvas.Density);
         var room = MaxSize / _layout.Size;
         var size = Math.Min(FontSize, Math.Min(room.X, room.Y));
         _layout.Draw(new QuadWriter(list, Owner.WorldMatrix, PixelsPerFontSize / size, 1), Vector2.Zero, Alignment, size, 0, Color);
