@@ -53,7 +53,6 @@ public sealed record Sfx(string Name, int Players, int Level, Func<Signal> Recip
     public static readonly Sfx Portal         = Once("portal",            2, -21, PropSounds.Portal);
     public static readonly Sfx SpeedStrip     = Once("speed_strip",       2, -22, PropSounds.SpeedStrip);
     public static readonly Sfx Carrier        = Once("carrier",           2, -27, PropSounds.Carrier);
-    public static readonly Sfx Checkpoint     = Once("checkpoint",        1, -24, PropSounds.Checkpoint);
     public static readonly Sfx NoMiss         = Once("no_miss",           1, -21, Jingles.NoMiss);
     public static readonly Sfx Goal           = Once("goal",              1, -18, Jingles.Goal);
     public static readonly Sfx FireworkLaunch = Once("firework_launch",   2, -29, RewardSounds.FireworkLaunch);

@@ -54,7 +54,5 @@ public static class PropSounds
         Knock(220, 0.025).Add(Clink(660, 0.03), 0.3)
             .Add(Saw(0.7, Settle(65, 131, 0.15)).LowPass(700, 2).Tremolo(18, 0.5).Swell(0.3), 0.4, at: 0.05);
 
-    public static Signal Checkpoint() => Phrase(Vibraphone, 0.09, "G5 C6+E6 -").Add(Whoosh(0.25, 800, 1500).Tremolo(16, 0.9), 0.5).InRoom(0.2);
-
     private static Signal Chime(double hertz, double decay) => Ring(decay * 6, hertz, (1, 1, decay), (2, 0.22, decay / 2), (3, 0.08, decay / 3));
 }
