@@ -16,7 +16,7 @@ public sealed class RouteFitter(SectionBench bench)
     private readonly Section _section = bench.Section;
     private readonly RandomStream _dice = new(1);
 
-    /// <summary>The route, and a line that gives each press's column and its early and late window in milliseconds.</summary>
+    /// <summary>The route, and a line that gives each press's column and its early and late window in milliseconds, with "?" if it is needless.</summary>
     /// <exception cref="RouteException">No route was found near the sketch.</exception>
     public (FittedRoute Route, string Windows) Fit()
     {
@@ -27,10 +27,13 @@ public sealed class RouteFitter(SectionBench bench)
         var windows = run.Cues.Select((_, i) => (Early: Window(run, i, -1, Clears) * 1000 / 60, Late: Window(run, i, 1, Clears) * 1000 / 60)).ToList();
         var margin = windows.Select(window => Math.Min(window.Early, window.Late)).DefaultIfEmpty(WidestWindow * 1000 / 60).Min();
         Press[] presses = [.. run.Cues.Select(cue => new Press(cue.Kind, MathF.Round(cue.Z, 2)))];
-        return (
-            new FittedRoute(_section.Fingerprint, margin, presses, Trail.Along(run, _section)),
-            string.Join(' ', presses.Zip(windows, (press, window) => Invariant($"{(char)press.Kind}{Attempt.Column(press.Z):0}(-{window.Early}+{window.Late})"))));
+        var report = presses.Select((press, i) =>
+            Invariant($"{(char)press.Kind}{Attempt.Column(press.Z):0}(-{windows[i].Early}+{windows[i].Late}){(IsNeedless(run, i) ? "?" : "")}"));
+        return (new FittedRoute(_section.Fingerprint, margin, presses, Trail.Along(run, _section)), string.Join(' ', report));
     }
+
+    private bool IsNeedless(Attempt run, int press) =>
+        run.Cues[press].Kind != PressKind.Kick && IsSound(bench.Run([.. run.Cues.Where((_, i) => i != press)]));
 
     private static bool Clears(Attempt run) => run.Cleared;
 

@@ -35,6 +35,9 @@ public sealed class SectionBench : IDisposable
         _runner.OnRevival();
         _chunk.Replay(_runner);
         Hub.SideScrollCamera!.Initialize(_runner);
+
+        // Volumes learn only at the next fixed step that the runner has left them.
+        _game.Step(3);
         _runner.Press(PressKind.Jump);
 
         var attempt = new Attempt(cues, _game.FrameTime);
