@@ -19,6 +19,34 @@ public sealed class ExecutableTests : IDisposable
     public void WithTooOldAnOpenGlItSaysSoInOneLine() =>
         AssertRefusal("OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"), ("__GLX_VENDOR_LIBRARY_NAME", "mesa"));
 
+    [WindowFact]
+    public void ASecondCopyOnTheSameFolderSaysSoInOneLine()
+    {
+        using var first = new GameProcess(_home);
+        Patience.Until(() => File.Exists(_home.PathOf(Setting.m_user_data_name)));
+        AssertRefusal("already running");
+    }
+
+    [WindowFact]
+    public void ConsentLeadsIntoTheGameAndLosingTheFocusSavesIt()
+    {
+        using var game = new GameProcess(_home);
+        game.Window.Focus();
+
+        // Each round flips the consent box and then tries to go on, so an early key press that is lost does no harm.
+        Patience.Until(() => AnalyticsRecord.ReadAll(new DiskFileStore(_home.Folder)).Any(sent => sent.Name == "Welcome"), meanwhile: () =>
+        {
+            game.Window.Tap("space");
+            Thread.Sleep(200);
+            game.Window.Tap("Return");
+        });
+
+        const int ConsentByte = 15;
+        game.Window.Unfocus();
+        Patience.Until(() => JsonFile.Parse<Reminder[]>(File.ReadAllBytes(_home.PathOf(DesktopReminders.FileName))) is { Length: 3 });
+        Assert.Equal(1, File.ReadAllBytes(_home.PathOf(Setting.m_user_data_name))[ConsentByte]);
+    }
+
     private void EndWith(string signal, params (string, string?)[] environment)
     {
         using var game = new GameProcess(_home, environment);

@@ -13,7 +13,7 @@ public sealed class PanelShare : Component
 
     private static PanelShare? ms_instance;
 
-    public Component m_panel_uilock = null!; // PENDING(core): PanelUILock
+    public PanelUILock m_panel_uilock = null!;
 
     /// <summary>Shown while a picture is taken, so that it is part of it.</summary>
     public SceneObject m_panel_capture = null!;
