@@ -10,23 +10,31 @@ public class UITrigger : Component, IPointerHandler
     public Action? m_click;
     public List<DelayEvent> m_enable_events = [];
 
+    /// <summary>The widget is on a service's screen, which lies above the game and its input lock.</summary>
+    public bool m_above_lock;
+
     private float m_elapsed;
 
     /// <summary>Silences the clicks, keys and run controls of every widget.</summary>
     public static bool ms_event_lock
     {
-        get => Runtime.Service<EventLock>().IsSet;
+        get => Runtime.Service<EventLock>().IsSet || ms_screens_above_lock > 0;
         set => Runtime.Service<EventLock>().IsSet = value;
     }
+
+    /// <summary>How many of the services' screens are open; each locks the game beneath it.</summary>
+    public static ref int ms_screens_above_lock => ref Runtime.Service<EventLock>().ScreensAbove;
 
     /// <summary>From a press until its release, also while the pointer is elsewhere.</summary>
     public bool m_press { get; private set; }
 
     public bool IsHovered { get; private set; }
 
+    protected bool IsLocked => ms_event_lock && !m_above_lock;
+
     public void OnPointerClick(PointerEvent? pointer)
     {
-        if (!ms_event_lock)
+        if (!IsLocked)
             Raise(m_click_sound, m_click);
         OnPointerClick(PositionOf(pointer));
     }
@@ -106,6 +114,8 @@ public class UITrigger : Component, IPointerHandler
 
     private sealed class EventLock
     {
+        public int ScreensAbove;
+
         public bool IsSet { get; set; }
     }
 }

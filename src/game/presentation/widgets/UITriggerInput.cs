@@ -19,7 +19,7 @@ public sealed class UITriggerInput : UITrigger
 
     protected override void OnUpdate()
     {
-        if (ms_event_lock)
+        if (IsLocked)
             return;
         foreach (var binding in m_input_events)
         {
