@@ -24,7 +24,7 @@ public sealed class AchievementScreen : ServiceScreen
     public static void Open(IReadOnlyList<AchievementState> states)
     {
         var screen = new AchievementScreen();
-        var content = states.Count == 0 ? Notice.Of(Icon.Warning, Text.ServiceFailed) : Grid(states);
+        var content = states.Count == 0 ? Well(1180, 420, Notice.Of(Icon.Warning, Text.ServiceFailed)) : Grid(states);
         screen.Show(screen.Closable(Card(Text.AchievementList, content)).At(0, -24));
     }
 

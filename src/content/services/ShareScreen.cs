@@ -21,7 +21,7 @@ public sealed class ShareScreen : ServiceScreen
 
     private void Lay(string title, string text, Func<bool> copyText, SharedPicture? picture)
     {
-        var words = Well(Width, 150, Body(text, Width - 60, 38, lines: 2));
+        var words = Well(picture is null ? 1180 : Width, 150, Body(text, Width - 60, 38, lines: 2));
         var outcome = Body("", ButtonWidth, 40).As(out _outcome);
         var copy = Offer(Icon.Document, Text.CopyText, copyText, Text.Copied, picture is null ? Key.Return : Key.Space);
         var content = picture is null

@@ -31,7 +31,7 @@ internal sealed class Tabs(Action changed)
 
     private void Step(int by)
     {
-        GameSystem.Get().Sound.UI.Play(EUISound.Tick);
+        GameSystem.Get().Sound.UI.OnEvent(EUISound.Tick);
         Select((Selected + by + _tabs.Count) % _tabs.Count);
     }
 

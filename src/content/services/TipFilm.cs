@@ -15,7 +15,7 @@ internal sealed class TipFilm
     private const float DashLength = 3.4f;
     private const float CourseStart = -8;
     private const float CourseEnd = 48;
-    private const float Zoom = 76;
+    private const float Zoom = 70;
 
     private readonly Tip _tip;
     private readonly SceneObject _course = new("Course");
@@ -103,11 +103,11 @@ internal sealed class TipFilm
 
         Array.ForEach(_tip.Spikes, at => Put(Looks.Spikes(3), at));
         _blocks.AddRange(_tip.Blocks.Select(at => Put(Looks.Breakable(1, 3), at)));
-        for (var at = 5f; at < CourseEnd; at += 1.5f)
+        for (var at = 5f; at < CourseEnd; at += 2)
         {
             if (!_tip.Blocks.Any(block => Math.Abs(block - at) < 1.2f))
             {
-                _treats.Add(Put(Models.Of("tip cherry", Treats.Cherry, Models.Varnished), at, HeightAt(at) + 0.9f));
+                _treats.Add(Put(Models.Of("tip cherry", Treats.Cherry, Models.Varnished), at, HeightAt(at) + 0.9f).Scaled(0.8f));
             }
         }
     }

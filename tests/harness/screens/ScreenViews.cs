@@ -8,5 +8,6 @@ public static class ScreenViews
         // PENDING(screens): one class of views for each group of screens, each on a line of its own
 
         .. SharedViews.All,
+        .. ServiceViews.All,
     ];
 }
