@@ -76,7 +76,7 @@ public class SaveFormatTests
         HandWrittenSave[] unusable =
         [
             Rich with { Version = 167 }, Rich with { Characters = 24 }, Rich with { EasyCount = int.MaxValue - 1000 },
-            Rich with { MyActor = 23 }, Rich with { MyActor = -2 }, Rich with { DefaultActor = -1 }, Rich with { Mode = 3 },
+            Rich with { MyActor = 23 }, Rich with { MyActor = -2 }, Rich with { DefaultActor = -1 }, Rich with { Mode = 3, Reset = true },
             Rich with { TopMission = 14 }, Rich with { NinjaLevel = -1 }, Rich with { LastLevel = -1 }, Rich with { EasyStage = -1 },
             Rich with { RewardIndex = -2 }, Rich with { RewardIndex = 5 }, Rich with { GiftCount = -1 },
             Rich with { Gift = long.MaxValue }, Rich with { Gift = DateTime.MaxValue.Ticks },

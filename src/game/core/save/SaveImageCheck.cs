@@ -6,16 +6,13 @@ internal static class SaveImageCheck
     /// <exception cref="InvalidDataException">Names the first such value.</exception>
     public static void Verify(SaveImage image)
     {
-        // Progress that asks to be reset is never used; only its mission set is touched on the way.
+        // A set of another day is dropped unread.
         if (image.m_missions is { IsToday: true, m_redraw: false } missions)
         {
             Array.ForEach(missions.m_groups, group => Within("mission kind", group.Kind, 0, EMissionCount - 1));
         }
 
-        if (!image.m_reset)
-        {
-            VerifyProgress(image.m_data);
-        }
+        VerifyProgress(image.m_data);
     }
 
     private static void VerifyProgress(GameData data)
