@@ -44,7 +44,7 @@ internal static class LoadingScene
 
     private static SceneObject LogoPage(PanelLoading loading) =>
         Group(
-            Logo.Build(Logo.Width).At(0, 200).Enters(Entrance.Pop),
+            Logo.Build(Logo.Width).At(0, 200),
             Heading(Text.Tagline, 900, 60).At(0, -30),
             Trough(1000, 56).At(0, -170).With(
                 Picture(Skin.Filling(Hue.Green, 44, openRight: true), 46, 44).At(-471, 0).As(out loading.m_image_progress_l),

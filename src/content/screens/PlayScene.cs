@@ -7,6 +7,8 @@ internal static class PlayScene
 {
     private const float InterfaceDepth = 10;
 
+    private static readonly Sprite NoPartIcon = new(PanelCustomPart.m_unequip_sprite_name, Icon.Nothing.Size.X, Icon.Nothing.Size.Y, Icon.Nothing.Paint);
+
     public static IEnumerable<SceneObject> Build()
     {
         var (camera, canvas) = InterfaceRoot.Build("UI", InterfaceLayerName, InterfaceDepth, Screens(new Panels()));
@@ -15,9 +17,9 @@ internal static class PlayScene
             Scenery.RunCamera.Build(),
             camera.Having(new UICamera()),
             canvas,
-
-            // PENDING(cast): the parts' icons and the instanced materials
-            new SceneObject("Collections").Having(new CustomPartsSpriteCollection()).Having(new GPUInstancingMaterialCollection()),
+            new SceneObject("Collections")
+                .Having(new CustomPartsSpriteCollection { m_sprites = [.. Cast.Portraits.ItemIcons, NoPartIcon] })
+                .Having(new GPUInstancingMaterialCollection { m_materials = [Cast.Figure.Varnish] }),
         ];
     }
 

@@ -85,7 +85,7 @@ public sealed class Canvas(Camera camera) : RenderGroup
     {
         var longestAxis = Math.Max(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
         var halfOctaves = MathF.Ceiling(2 * MathF.Log2(longestAxis * UnitsPerWorldUnit / 1.2f));
-        return Density * MathF.Pow(2, Math.Max(halfOctaves, 0) / 2);
+        return Density * MathF.Pow(2, halfOctaves >= 0 ? halfOctaves / 2 : Math.Max(MathF.Ceiling(halfOctaves / 2), -2));
     }
 
     private void FitScreen()

@@ -47,7 +47,15 @@ internal static class KitShots
     ];
 
     private static SceneObject[] Reward() =>
-        [Spotlight(Hue.Blue), Sunburst(1000), Podium(520).At(0, -190), Picture(Icon.Gift, 380), PageHeading("Spotlight")];
+    [
+        Spotlight(Hue.Blue),
+        Sunburst(1000),
+        Podium(520).At(0, -260),
+        Model(Resources.Load<Template>(Setting.m_base_path_avatar + EActor.Boy)!.Build(), 220).At(0, -260),
+        PageHeading("Spotlight"),
+        Model(Group().Having(new TextMesh { Text = "Text for signs\nin the world", Font = Fonts.Latin }), 60).At(-600, 0).Turned(8),
+        Heading("Türkçe Русский 한국어 日本語 简体中文 繁體中文", 1700, 56).At(0, -440),
+    ];
 
     private static void Nothing() { }
 }
