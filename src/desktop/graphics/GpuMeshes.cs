@@ -9,6 +9,8 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMeshes.Copy>
     private const uint FirstInstanceAttribute = 5;
     private const uint InstanceAttributes = 5;
 
+    private readonly FrameList<Vertex> _staging = new();
+
     /// <summary>Draws copies of a mesh from the buffer of <see cref="MeshInstance"/>s that the caller filled.</summary>
     public void Draw(Mesh mesh, uint instanceBuffer, int first, int count)
     {
@@ -33,7 +35,8 @@ internal sealed unsafe class GpuMeshes(GL gl) : GpuCache<Mesh, GpuMeshes.Copy>
 
     protected override Copy Upload(Mesh mesh)
     {
-        var vertices = new Vertex[mesh.Positions.Length];
+        _staging.Clear();
+        var vertices = _staging.Extend(mesh.Positions.Length);
         for (var i = 0; i < vertices.Length; i++)
         {
             var weight = mesh.BoneWeights?[i] ?? default;

@@ -15,6 +15,10 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Id, int Versi
         gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
     }
 
+    /// <summary>Makes room in the bound texture.</summary>
+    public static unsafe void Reserve(GL gl, int width, int height) =>
+        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+
     public void Bind(Texture texture)
     {
         ref var copy = ref CopyOf(texture);
@@ -27,12 +31,12 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Id, int Versi
         }
     }
 
-    protected override unsafe (uint Id, int Version) Upload(Texture texture)
+    protected override (uint Id, int Version) Upload(Texture texture)
     {
         var id = gl.GenTexture();
         gl.BindTexture(GLEnum.Texture2D, id);
         SetSampling(gl, texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
-        gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+        Reserve(gl, texture.Width, texture.Height);
         texture.TakeChangedRows();
         Send(texture, 0, texture.Height);
         return (id, texture.Version);

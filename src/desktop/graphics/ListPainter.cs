@@ -91,7 +91,8 @@ internal sealed unsafe class ListPainter
     private static ShaderFeatures FeaturesOf(in DrawCommand command, Camera camera)
     {
         var material = command.Material;
-        var features = (command.Texture is null ? 0 : ShaderFeatures.Textured)
+        var lookUp = command is { Texture.IsPalette: true, Mesh: not null } ? ShaderFeatures.Palette : ShaderFeatures.Textured;
+        var features = (command.Texture is null ? 0 : lookUp)
             | (material is null or { GrayScale: 0, ChromaScale: 1 } ? 0 : ShaderFeatures.Toned);
         if (command.Mesh is null)
         {

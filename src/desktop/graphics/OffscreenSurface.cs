@@ -11,7 +11,7 @@ internal sealed class OffscreenSurface(GL gl, int samples = 0)
     /// <summary>A texture, unless the surface is multisampled.</summary>
     public uint Colors { get; } = samples > 0 ? gl.GenRenderbuffer() : gl.GenTexture();
 
-    public unsafe Surface Sized(int width, int height)
+    public Surface Sized(int width, int height)
     {
         if (_surface.Width == width && _surface.Height == height)
         {
@@ -28,7 +28,7 @@ internal sealed class OffscreenSurface(GL gl, int samples = 0)
         else
         {
             gl.BindTexture(GLEnum.Texture2D, Colors);
-            gl.TexImage2D(GLEnum.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            GpuTextures.Reserve(gl, width, height);
             GpuTextures.SetSampling(gl, GLEnum.Linear, GLEnum.ClampToEdge);
             gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Colors, 0);
         }

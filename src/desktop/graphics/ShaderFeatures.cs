@@ -16,4 +16,5 @@ internal enum ShaderFeatures
     Glossy = 1 << 8,
     Toned = 1 << 9,
     Hazy = 1 << 10,
+    Palette = 1 << 11,
 }

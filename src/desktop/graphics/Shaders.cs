@@ -43,10 +43,12 @@ internal sealed class Shaders(GL gl)
         }
 
         gl.UseProgram(id);
-        gl.Uniform1(gl.GetUniformLocation(id, "uShadowMap"), ShadowMap.Unit);
+        gl.Uniform1(Find("uShadowMap"), ShadowMap.Unit);
         BindBlock(id, "Pass", PassBlock);
         BindBlock(id, "Skeleton", SkeletonBlock);
-        return new Compiled(id, gl.GetUniformLocation(id, "uSurface"), gl.GetUniformLocation(id, "uBlob"), gl.GetUniformLocation(id, "uBlobFall"));
+        return new Compiled(id, Find("uSurface"), Find("uBlob"), Find("uBlobFall"));
+
+        int Find(string uniform) => gl.GetUniformLocation(id, uniform);
     }
 
     private void Attach(uint program, ShaderType type, string file, ShaderFeatures features)

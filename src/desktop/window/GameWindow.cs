@@ -11,6 +11,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public const int Width = 1280;
     public const int Height = 720;
 
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "software", "Basic Render"];
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private int _swapInterval = -1;
@@ -48,7 +50,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         var renderer = Gl.GetStringS(StringName.Renderer);
-        IsSoftware = new[] { "llvmpipe", "softpipe", "software", "Basic Render" }.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+        IsSoftware = SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
         SetSwapInterval(0);
         if (!hidden)
         {

@@ -1,6 +1,6 @@
 namespace Quorvantelis.Engine;
 
-/// <summary>Projects a soft round shadow straight down from its object onto whatever faces up; skinned meshes are spared.</summary>
+/// <summary>Projects a soft round shadow straight down from its object onto whatever faces up.</summary>
 public sealed class BlobShadow : Component
 {
     public float Radius { get; set; } = 0.8f;
@@ -17,8 +17,7 @@ public sealed class BlobShadow : Component
     internal bool FallsOn(Renderer renderer, Bounds bounds)
     {
         var extents = new Vector3(Radius, Reach / 2, Radius);
-        return renderer is not SkinnedMeshRenderer
-            && (IgnoredLayers & 1 << renderer.Owner.Layer) == 0
+        return (IgnoredLayers & 1 << renderer.Owner.Layer) == 0
             && bounds.Intersects(Bounds.Around(Owner.Position - new Vector3(0, extents.Y, 0), extents));
     }
 

@@ -29,7 +29,8 @@ public sealed class Camera : Component
 
     public float Aspect => Display.Current.Aspect;
 
-    public Matrix4x4 View => Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
+    public Matrix4x4 View =>
+        Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Owner.Rotation));
 
     /// <summary>From the world to clip space, with depth from -1 to 1.</summary>
     public Matrix4x4 ViewProjection => View * Projection;

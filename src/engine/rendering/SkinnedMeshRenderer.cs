@@ -6,6 +6,9 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     // Limbs swing beyond the box of the mesh at rest.
     private const float PoseRoom = 1.5f;
 
+    // At the shadow map's grain, a figure's own hair would only smudge its face.
+    public SkinnedMeshRenderer() => ReceiveShadows = false;
+
     /// <summary>In the order of the mesh's bind poses. The vertices of a missing bone stay at rest on the renderer's object.</summary>
     public SceneObject?[] Bones { get; set; } = [];
 

@@ -121,7 +121,8 @@ public sealed class PictureTests : IDisposable
     /// <summary>Counts the label's pixels that are fully its colour, which blurring would make fewer.</summary>
     private int InkOf(Label label)
     {
-        var (from, to) = (_scene.Canvas.WorldToScreen(label.Rect.WorldPointAt(Vector2.Zero)), _scene.Canvas.WorldToScreen(label.Rect.WorldPointAt(Vector2.One)));
+        var from = _scene.Canvas.WorldToScreen(label.Rect.WorldPointAt(Vector2.Zero));
+        var to = _scene.Canvas.WorldToScreen(label.Rect.WorldPointAt(Vector2.One));
         var rows = Enumerable.Range((int)from.Y, (int)(to.Y - from.Y));
         return rows.Sum(y => Enumerable.Range((int)from.X, (int)(to.X - from.X)).Count(x => At(new Vector2(x, y)) == SKColors.Yellow));
     }

@@ -40,7 +40,7 @@ public static class Moods
 
     private static PlaygroundMaterial Mood(string name, uint rail, params uint[] paints)
     {
-        var strip = new Texture(SwatchCount, 1);
+        var strip = new Texture(SwatchCount, 1) { IsPalette = true };
         var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, Color32>(strip.Pixels.AsSpan());
         pixels[0] = Color32.White;
         for (int i = 0; i < paints.Length; i++)

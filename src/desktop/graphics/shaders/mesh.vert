@@ -11,6 +11,7 @@ layout(location = 9) in vec4 aTint;
 layout(std140) uniform Skeleton { mat4 uBones[64]; };
 #endif
 
+uniform sampler2D uTexture;
 uniform vec4 uBlob;      // position, 1 / radius
 uniform vec2 uBlobFall;  // 1 / reach, strength
 
@@ -38,6 +39,9 @@ void main()
     vUv = aUv;
     vColor = aColor * aTint;
     vColor.rgb *= vColor.a;
+#ifdef PALETTE
+    vColor *= textureLod(uTexture, aUv, 0.0);
+#endif
     float distance = dot(world.xyz - uEye.xyz, uAhead.xyz);
     vHaze = clamp((distance - uHazeRange.x) * uHazeRange.y, 0.0, 1.0) * uHazeColor.a * uSurface.x;
 
@@ -46,8 +50,9 @@ void main()
     vec3 x = model[0].xyz, y = model[1].xyz, z = model[2].xyz;
     vec3 normal = normalize(mat3(cross(y, z), cross(z, x), cross(x, y)) * aNormal) * sign(dot(x, cross(y, z)));
 
-    // Sunlight wraps a little way round the form, as it does on matt paint.
-    vSunlight = vColor.rgb * uSun.rgb * max((dot(normal, uToSun.xyz) + 0.15) / 1.15, 0.0);
+    // Sunlight wraps a little way round matt paint, and well round varnished toys, whose faces must read from any side.
+    float wrap = uSurface.y > 0.0 ? 0.9 : 0.15;
+    vSunlight = vColor.rgb * uSun.rgb * max((dot(normal, uToSun.xyz) + wrap) / (1.0 + wrap), 0.0);
     vColor.rgb *= mix(uGround.rgb, uSky.rgb, normal.y * 0.5 + 0.5);
     vNormal = normal;
     vToEye = normalize(mix(-uAhead.xyz, uEye.xyz - world.xyz, uEye.w));

@@ -19,6 +19,9 @@ public sealed class Texture(int width, int height)
     /// <summary>For pictures drawn at less than half their size, which would otherwise sparkle.</summary>
     public bool Mipmaps { get; init; }
 
+    /// <summary>For swatches of plain colour: a mesh looks it up once a vertex, which costs far less than once a pixel.</summary>
+    public bool IsPalette { get; init; }
+
     /// <summary>Counts the changes to <see cref="Pixels"/>.</summary>
     public int Version { get; private set; }
 
