@@ -1,3 +1,4 @@
+using Quorvantelis.Content.Courses;
 using Quorvantelis.Desktop;
 
 namespace Quorvantelis.Game.Tests;
@@ -69,6 +70,20 @@ public class SocialTests
         game.Hub.Social!.ReportScore(SocialIntergration.m_board_challenge, 300, _ => TextMeshRanking.Refresh());
         game.Step(4);
         Assert.Equal(string.Format(expected, game.Hub.Text(45)), text.Text);
+    }
+
+    [Theory]
+    [InlineData(CourseKind.Challenge, "1. 950m - ada\n")]
+    [InlineData(CourseKind.Rush, "1. 20 - bo\n")]
+    public void TheCourseCarriesASignboardWithTodaysBest(CourseKind kind, string expected)
+    {
+        using var game = TestGame.Start(save => save.m_itemrush_tutorial = false);
+        RecordsOf(game, "ada").Post(SocialIntergration.m_board_challenge, 950);
+        RecordsOf(game, "bo").Post(SocialIntergration.m_board_item_rush, 20);
+        game.SignIn();
+        game.StartRun(kind);
+        new Autopilot(game).PlayUntil(game.IsShown<TextMeshRanking>);
+        Assert.Equal(expected, game.Find<TextMeshRanking>().m_text_ranking.Text);
     }
 
     [Fact]
