@@ -82,7 +82,12 @@ public class SocialTests
         RecordsOf(game, "bo").Post(SocialIntergration.m_board_item_rush, 20);
         game.SignIn();
         game.StartRun(kind);
-        new Autopilot(game).PlayUntil(game.IsShown<TextMeshRanking>);
+
+        // Item rush opens with one of two chunks by turns.
+        if (!game.IsShown<TextMeshRanking>())
+        {
+            game.StartRun(kind);
+        }
         Assert.Equal(expected, game.Find<TextMeshRanking>().m_text_ranking.Text);
     }
 
