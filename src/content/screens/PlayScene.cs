@@ -26,9 +26,17 @@ internal static class PlayScene
     /// <summary>From the bottom to the top. A screen lies over the earlier ones, and silences their keys while it is shown.</summary>
     private static SceneObject[] Screens(Panels panels) =>
     [
-        // PENDING(screens): play, level jump, ability equip, continue, pause
+        PlayLayout.Build(panels),
+        JumpLevelLayout.Build(panels),
+        AbilityEquipLayout.Build(panels),
+        ContinueLayout.Build(panels),
+        PauseLayout.Build(panels),
 
-        // PENDING(screens): challenge cleared, new record, mission claim, result, level-up
+        CelebrationLayout.ChallengeCleared(panels),
+        CelebrationLayout.NewRecord(panels),
+        MissionClaimLayout.Build(panels),
+        ResultLayout.Build(panels),
+        LevelUpLayout.Build(panels),
 
         // PENDING(screens): title, title missions, mode select
 
@@ -37,6 +45,7 @@ internal static class PlayScene
         // PENDING(screens): daily reward, free gift, capsule draw, character unlocked
 
         // PENDING(screens): options
+        Page(panels.Get<PanelOption>()), // PENDING(menus)
 
         CreditsLayout.Build(panels),
 

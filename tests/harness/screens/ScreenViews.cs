@@ -9,5 +9,6 @@ public static class ScreenViews
 
         .. SharedViews.All,
         .. ServiceViews.All,
+        .. RunViews.All,
     ];
 }

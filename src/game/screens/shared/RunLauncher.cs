@@ -24,7 +24,7 @@ public abstract class RunLauncher : Screen
         Hub.AnalyticsEvent("GameStart", ("Mode", Run.GameMode.ToString()), ("Character", Save.m_my_actor.ToString()));
 
     /// <summary>Starts a run of the chosen mode from a menu.</summary>
-    protected void StartRun()
+    public void StartRun()
     {
         Play(EUISound.GameStart);
         Save.SetCurrentActor();

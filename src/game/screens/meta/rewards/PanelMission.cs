@@ -12,7 +12,7 @@ public sealed class PanelMission : Screen
     public UIBlink m_image_freegift_blink = null!;
     public VfxPlayer? m_clear_vfx;
 
-    private static bool Claimable => !Hub.Mission.IsDone && Hub.Mission.IsClear();
+    public static bool Claimable => !Hub.Mission.IsDone && Hub.Mission.IsClear();
 
     public void OnEnterKey() => AcceptIf(Claimable, () =>
     {

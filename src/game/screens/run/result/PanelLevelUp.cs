@@ -25,6 +25,9 @@ public sealed class PanelLevelUp : Screen
         set => m_closed_action = value;
     }
 
+    /// <summary>This showing gave the character something to put on.</summary>
+    public bool HasGranted => m_unlock_head_costume != ActorData.NoPart || m_unlock_body_costume != ActorData.NoPart;
+
     /// <summary>Closes the screen and puts on what was granted.</summary>
     public void Ok()
     {
@@ -32,7 +35,7 @@ public sealed class PanelLevelUp : Screen
             return;
         bool head = m_unlock_head_costume != ActorData.NoPart;
         bool body = m_unlock_body_costume != ActorData.NoPart;
-        Play(head || body ? EUISound.ClothChange : EUISound.Click);
+        Play(HasGranted ? EUISound.ClothChange : EUISound.Click);
         if (head)
             Save.CurrentActorData.m_head_part.Set(m_unlock_head_costume);
         if (body)

@@ -1,0 +1,66 @@
+using static Quorvantelis.Content.Screens.Kit;
+
+namespace Quorvantelis.Content.Screens;
+
+/// <summary>The on-screen run controls: each half of the screen is one move, with a button and its guide in the bottom corner.</summary>
+internal static class ControlsLayout
+{
+    private const float ButtonSize = 168;
+    private const float ButtonInset = 124;
+
+    private static readonly Move Jump = new(EUserEvent.Jump, Icon.Jump, Hue.Green, Key.Up, Text.Jump, Text.JumpHint);
+    private static readonly Move Dash = new(EUserEvent.Dash, Icon.Dash, Hue.Blue, Key.Down, Text.Dash, Text.DashHint);
+
+    public static SceneObject Build(PanelGamePlay play) =>
+        Group(
+            Group(Half(play, Jump, onLeft: true), Half(play, Dash, onLeft: false)).Covering().As(out play.m_panel_input_default),
+            Group(Half(play, Dash, onLeft: true), Half(play, Jump, onLeft: false)).Covering().As(out play.m_panel_input_swap),
+            StartControl(play))
+            .Named("Controls").Covering().As(out play.m_panel_input);
+
+    private static SceneObject Half(PanelGamePlay play, Move move, bool onLeft)
+    {
+        var (corner, inwards) = onLeft ? (Align.BottomLeft, 1) : (Align.BottomRight, -1);
+        var button = Tile(ButtonSize, ButtonSize, move.Color, Picture(move.Icon, 112)).At(corner, inwards * ButtonInset, ButtonInset - 8);
+        var press = new UITriggerImage
+        {
+            m_target = button.Get<Image>(),
+            m_change_scale = true,
+            m_scale_multiply = 0.84f,
+            m_scale_anim_on_time = 0.04f,
+            m_scale_anim_off_time = 0.2f,
+        };
+        (move == Jump ? play.m_jump_triggers : play.m_dash_triggers).Add(press);
+
+        var guide = Guide(move, onLeft).At(corner, inwards * 420, ButtonInset - 8);
+        play.m_image_guides.Add(guide.Get<Image>()!);
+
+        var half = Blocker().Named(move.Event.ToString()).At(new Vector2(onLeft ? 0.25f : 0.75f, 0.5f));
+        half.Frame().Stretch = new Vector2(0.5f, 1);
+        return half.With(guide, button).Having(press).Having(new UITriggerUserInput { m_user_event_down = move.Event });
+    }
+
+    /// <summary>The move's name, what it is good for, and its keys.</summary>
+    private static SceneObject Guide(Move move, bool onLeft)
+    {
+        var keys = Row(6, KeyCap(move.Key), KeyCap(onLeft ? Key.Left : Key.Right), KeyCap(onLeft ? Key.LeftShift : Key.RightShift));
+        var guide = Picture(null).Named("Guide").With(
+            Picture(Skin.Rounded, 400, 160).Tinted(Hue.Ink.WithAlpha(0.6f)),
+            Heading(move.Name, 168, 50).Aligned(Align.Left).At(-94, 32),
+            keys.At(88, 32),
+            Heading(move.Hint, 356, 32).Aligned(Align.Left).Sized(356, 64).At(0, -36));
+        return guide.FadesWith(guide.Get<Image>()!);
+    }
+
+    /// <summary>Covers both halves while the runner waits, so that a click anywhere starts the run.</summary>
+    private static SceneObject StartControl(PanelGamePlay play)
+    {
+        var start = new UITriggerUserInput { m_user_event_down = EUserEvent.Right };
+        play.m_letsgo_triggers.Add(start);
+
+        var prompt = Group(Heading(Text.StartPrompt, 620, 68).Tinted(Hue.Gold).Pulses(0.05f)).At(Align.Bottom, 0, ButtonInset - 8);
+        return Blocker().Named("Start").With(prompt.Enters(Entrance.Pop, delay: 0.15f)).Having(start);
+    }
+
+    private sealed record Move(EUserEvent Event, Sprite Icon, Color Color, Key Key, Text Name, Text Hint);
+}

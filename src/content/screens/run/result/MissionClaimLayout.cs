@@ -1,0 +1,42 @@
+using Quorvantelis.Content.Effects;
+using static Quorvantelis.Content.Screens.Kit;
+
+namespace Quorvantelis.Content.Screens;
+
+/// <summary>The missions after a run, with their gift: locked beside the way on, or alone and glowing once it is earned.</summary>
+internal static class MissionClaimLayout
+{
+    public static SceneObject Build(Panels panels)
+    {
+        var mission = panels.Get<PanelMission>();
+        mission.m_panel_result = panels.Get<PanelResult>();
+        mission.m_panel_free_gift = panels.Get<PanelFreeGift>();
+
+        void Next()
+        {
+            mission.Hide();
+            mission.NextPanel();
+        }
+
+        var gift = Button(Icon.Gift, Text.OpenMissionGift, mission.OnEnterKey, color: Hue.Gold, width: 420, height: 164).Named("Gift")
+            .Sounding(EUISound.None).Blinking(out mission.m_image_freegift_blink)
+            .With(LockMark().As(out mission.m_panel_freegift_child_lock)).Keyed(Key.Return).As(out mission.m_panel_free_gift_child);
+        var toEarn = Body(Text.MissionsGiftHint, MissionLinesLayout.Width, 42);
+        var earned = Body(Text.MissionsGiftEarned, MissionLinesLayout.Width, 42);
+
+        return Page(mission,
+            Dim(),
+            Card(Text.TodaysMissions,
+                MissionLinesLayout.OnCard(mission.m_mission_lines, showsTimeLeft: false),
+                toEarn,
+                earned,
+                Row(gift, MainButton(Icon.Next, Text.Next, Next, Key.Escape, width: 452).As(out mission.m_image_close))).At(0, -20),
+            UiFx.Confetti.Piece(out mission.m_clear_vfx))
+            .Having(Sound.Track.Results.Selector())
+            .WhenShown(() =>
+            {
+                toEarn.SetActive(!PanelMission.Claimable);
+                earned.SetActive(PanelMission.Claimable);
+            });
+    }
+}
