@@ -7,7 +7,7 @@ public static class CastTemplates
     public const float AvatarScale = 1.15f;
 
     /// <summary>Degrees by which an avatar leans towards the viewer, so that it is seen a little from above.</summary>
-    public const float AvatarTilt = 5;
+    public const float AvatarTilt = 8;
 
     public static SceneObject Runner(Character character)
     {

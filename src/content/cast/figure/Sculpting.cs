@@ -21,7 +21,7 @@ internal static class Sculpting
 
     /// <summary>A curved, pointed piece that is fattest near its root: a lock of hair, a feather, a flame.</summary>
     public static Shape Lock(float radius, params Vector3[] through) =>
-        Tube(Spline(4, through), along => radius * (0.75f + 1.35f * along - 1.98f * along * along));
+        Tube(Spline(through.Length > 3 ? 7 : 4, through), along => radius * (0.75f + 1.35f * along - 1.98f * along * along));
 
     /// <summary>A curved piece that narrows evenly: a horn, a tail.</summary>
     public static Shape Horn(float radius, params Vector3[] through) => Tube(Spline(4, through), along => radius * (1 - 0.82f * along));

@@ -17,12 +17,12 @@ internal static class Skull
         return V(x * outward, y, z * outward) * Radii * puff;
     }
 
-    public static Shape Bare(Color skin) => Ellipsoid(Radii.X, Radii.Y, Radii.Z, Columns).Paint(skin.Shaded(0.1f), skin.Paled(0.1f));
+    public static Shape Bare(Color skin) => Ellipsoid(Radii.X, Radii.Y, Radii.Z, Columns).Paint(skin);
 
     /// <summary>A skull under hair, a hood or a helmet, whose edge is given as how far down it reaches at some angles from nose to nape.</summary>
     public static Shape Covered(Color skin, Color cover, float puff, params (float Around, float Down)[] edge)
     {
-        var showing = Bare(skin).Where(at => Depth(at) > -8).Recolor((color, at) => color.Shaded(0.2f * Math.Clamp(1 - Depth(at) / 14, 0, 1)));
+        var showing = Bare(skin).Where(at => Depth(at) > -8).Recolor((color, at) => color.Shaded(0.13f * Math.Clamp(1 - Depth(at) / 14, 0, 1)));
         return showing + Shell(puff, edge).Paint(cover.Shaded(0.18f), cover.Paled(0.1f));
 
         // How many degrees below the cover's edge a point lies.

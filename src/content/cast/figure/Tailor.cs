@@ -26,16 +26,16 @@ internal sealed class Tailor(Build build, Color skin)
         var (shoulder, radius) = (build.Shoulder, build.ArmRadius);
         var (elbow, hand) = (shoulder - V(0, build.Arm / 2, 0), shoulder - V(0, build.Arm, 0));
         return Group(
-            Capsule(shoulder, elbow, radius * 1.15f, radius * 1.05f, 7).Paint(attire.Sleeves ?? skin).OnBoth(Bone.ArmRight),
-            Capsule(elbow, hand, radius * 0.92f, radius * 0.85f, 6).Paint(attire.Forearms ?? skin).OnBoth(Bone.ForearmRight),
+            Limb(shoulder, elbow, radius * 1.12f, radius * 1.04f).Paint(attire.Sleeves ?? skin).OnBoth(Bone.ArmRight),
+            Limb(elbow, hand, radius * 0.98f, radius * 0.9f).Paint(attire.Forearms ?? skin).OnBoth(Bone.ForearmRight),
             Sphere(0.045f + radius * 0.72f, 8).At(hand).Paint(attire.Gloves ?? skin).OnBoth(Bone.HandRight));
     }
 
     public Shape Legs(Attire attire)
     {
         var (hip, knee, ankle) = (V(build.Stance, build.Hip, 0), V(build.Stance, build.Hip - build.Leg / 2, 0), V(build.Stance, Build.Ankle, 0));
-        return Capsule(hip, knee, build.LegRadius * 1.25f, build.LegRadius * 1.1f, 7).Paint(attire.Thighs ?? skin).OnBoth(Bone.ThighRight)
-            + Capsule(knee, ankle, build.LegRadius * 0.9f, build.LegRadius * 0.8f, 6).Paint(attire.Shins ?? skin).OnBoth(Bone.ShinRight);
+        return Limb(hip, knee, build.LegRadius * 1.18f, build.LegRadius * 1.08f).Paint(attire.Thighs ?? skin).OnBoth(Bone.ThighRight)
+            + Limb(knee, ankle, build.LegRadius, build.LegRadius * 0.9f).Paint(attire.Shins ?? skin).OnBoth(Bone.ShinRight);
     }
 
     public Shape Feet(Shape shoe) => shoe.At(build.Stance, 0, 0).OnBoth(Bone.FootRight);
@@ -91,6 +91,11 @@ internal sealed class Tailor(Build build, Color skin)
     /// <summary>A pair of wings that beat, from the right one drawn in x and y with its root at the origin.</summary>
     public Shape Wings(Shape wing) =>
         wing.Turn(0, 42, 0).At(build.Chest * 0.5f, build.Collar - 0.2f, -build.Chest * 0.75f).OnBoth(Bone.WingRight);
+
+    /// <summary>Half a limb, hanging straight down: round at the top, and blunt at the foot where the next piece covers it.</summary>
+    private static Shape Limb(Vector3 top, Vector3 foot, float topRadius, float footRadius) => Lathe(
+        8, (0, foot.Y - footRadius * 0.75f), (footRadius, foot.Y - footRadius * 0.15f), (topRadius, top.Y), (topRadius * 0.7f, top.Y + topRadius * 0.7f), (0, top.Y + topRadius))
+        .At(top with { Y = 0 });
 
     private Shape Band(float from, float to, Color color, float puff, float[] seams)
     {

@@ -7,7 +7,7 @@ namespace Quorvantelis.Content.Cast;
 /// <summary>The little hook with a handlebar that every runner whips out to hang from rings and ride ropes, whatever its arms can reach.</summary>
 public static class ZipHook
 {
-    public const float BarHeight = 1.3f;
+    public const float BarHeight = 1.12f;
 
     /// <summary>Where the ring or the rope passes, above the runner's feet.</summary>
     public const float HoldHeight = 1.9f;

@@ -26,19 +26,20 @@ public class Acting(Build build)
 
     protected virtual Pose Falling => new()
     {
-        Chest = V(4, 0, 0), Head = V(8, 0, 0), Hands = V(0.9f, 0.35f, 0), RightFoot = V(0.05f, 0.35f, 0.35f), LeftFoot = V(0.05f, 0.2f, -0.3f),
+        Chest = V(4, 20, 0), Head = V(8, -16, 0), RightHand = V(0.7f, 0.25f, -0.6f), LeftHand = V(0.7f, 0.25f, 0.6f),
+        RightFoot = V(0.05f, 0.45f, 0.5f), LeftFoot = V(0.05f, 0.25f, -0.45f),
         Toes = new(10, 40), Trail = 85, Wings = 30,
     };
 
     protected virtual Pose Crouched => new()
     {
-        Stretch = -0.22f, Crouch = 0.4f, Chest = V(24, 0, 0), Head = V(-8, 0, 0), Hands = V(0.5f, -0.5f, -0.6f), RightFoot = V(0.1f, 0, 0.25f),
+        Stretch = -0.18f, Crouch = 0.4f, Chest = V(22, 0, 0), Head = V(-16, 0, 0), Hands = V(0.5f, -0.5f, -0.6f), RightFoot = V(0.1f, 0, 0.25f),
         LeftFoot = V(0.1f, 0, -0.25f), Trail = -10, Wings = -25, Blink = 0.7f,
     };
 
     protected virtual Pose Tucked => new()
     {
-        Shift = V(0, -0.08f, -0.1f), Chest = V(26, 0, 0), Head = V(16, 0, 0), Hands = V(0.15f, -0.5f, 0.6f), Feet = V(0, 0.72f, 0.3f),
+        Crouch = 0.15f, Chest = V(10, 0, 0), Head = V(14, 0, 0), Hands = V(0.15f, -0.55f, 0.65f), Feet = V(0, 0.85f, 0.55f),
         Toes = new(35), Trail = 70, Wings = -30, Blink = 0.8f,
     };
 
@@ -50,8 +51,8 @@ public class Acting(Build build)
 
     protected virtual Pose Charging => new()
     {
-        Shift = V(0, -0.1f, 0), Tumble = V(52, 0, 0), Chest = V(8, -22, 0), Head = V(-48, 16, 0), RightHand = V(0.3f, 0.62f, 0.75f),
-        LeftHand = V(0.4f, -0.8f, -0.5f), RightFoot = V(0, 0.05f, -0.3f), LeftFoot = V(0, 0.55f, -0.1f), Toes = new(60), Trail = 45, Wings = -20, Shouts = true,
+        Shift = V(0, -0.1f, 0), Tumble = V(52, 0, 0), Chest = V(8, 22, 0), Head = V(-48, -10, 0), RightHand = V(0.4f, -0.6f, -0.7f),
+        LeftHand = V(0.1f, 0.55f, 0.85f), RightFoot = V(0, 0.05f, -0.3f), LeftFoot = V(0, 0.55f, -0.1f), Toes = new(60), Trail = 45, Wings = -20, Shouts = true,
     };
 
     protected virtual Pose Clinging => new()
@@ -90,7 +91,7 @@ public class Acting(Build build)
             Trail = 52 + 16 * Sine(t, 2, 0.6f), Wag = 16 * swing, Wings = 10 + 20 * Sine(t, 2),
         };
 
-        static Vector3 Pump(float swing) => V(0.3f, -0.5f + 0.3f * swing * swing + 0.12f * swing, 0.05f + 0.7f * swing);
+        static Vector3 Pump(float swing) => V(0.25f, -0.6f + 0.42f * swing * swing + 0.1f * swing, 0.85f * swing);
     }
 
     public virtual Pose Dash(float t) => Through(
@@ -98,7 +99,7 @@ public class Acting(Build build)
 
     public virtual Pose Jump(float t)
     {
-        var launched = Leaping with { Stretch = 0.24f, RightFoot = V(0, 0.2f, 0.1f), LeftFoot = V(0, 0, -0.3f), Toes = new(50, 70), Trail = -15, Wings = -35 };
+        var launched = Leaping with { Stretch = 0.2f, RightFoot = V(0, 0.2f, 0.1f), LeftFoot = V(0, 0, -0.3f), Toes = new(50, 70), Trail = -15, Wings = -35 };
         return Through(t, (0, Crouched), (0.16f, launched), (0.55f, Leaping), (1, Leaping.Toward(Falling, 0.5f)));
     }
 
@@ -119,7 +120,7 @@ public class Acting(Build build)
 
     public Pose LandHard(float t)
     {
-        var flattened = Crouched with { Stretch = -0.34f, Hands = V(0.9f, -0.3f, 0.1f), Blink = 1 };
+        var flattened = Crouched with { Stretch = -0.28f, Hands = V(0.9f, -0.3f, 0.1f), Blink = 1 };
         var rebound = RunInto(t, RunnerClips.HardLanding);
         return (rebound with { Stretch = rebound.Stretch + 0.14f * Pulse(t, 0.3f, 0.8f) }).Toward(flattened, 1 - Ease(t, 0.12f, 0.5f));
     }

@@ -31,10 +31,14 @@ public static class Portraits
         var headOnly = subject == EActorPart.Head;
         var standing = character.Acting.Adapt(character.Acting.Stand(0));
         var poser = new Poser(character.Figure.Skeleton, headOnly ? Pose.Rest : standing, standing);
+        var garments = Garment.Of(character, worn).FindAll(garment => !headOnly || garment.IsOnHead);
 
-        // Much of what is worn on the body is worn on the back, so the figure turns further to show it.
-        var view = Matrix4x4.CreateFromQuaternion(CastTemplates.FacingViewer(headOnly ? 18 : 48, 8));
-        var garments = Garment.Of(character, worn).Where(garment => !headOnly || garment.IsOnHead);
+        // What is worn on the back only shows from the side.
+        var onTheBack = !headOnly && Rear(garments) < Rear(Garment.Of(character)) - 0.08f;
+        var turn = headOnly ? 18 : onTheBack ? 72 : character.MenuTurn + 12;
+        var view = Matrix4x4.CreateFromQuaternion(CastTemplates.FacingViewer(turn, CastTemplates.AvatarTilt));
         Sticker.Draw(canvas, Side, [.. garments.SelectMany(garment => garment.Corners(poser, view))]);
     });
+
+    private static float Rear(List<Garment> garments) => garments.Where(garment => !garment.IsOnHead).Min(garment => garment.Mesh.Bounds.Min.Z);
 }

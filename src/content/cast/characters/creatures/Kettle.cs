@@ -17,6 +17,10 @@ internal sealed class Kettle() : Character(EActor.Dragon, Plump, new Color(0x35C
 
     public override float MenuTurn => 28;
 
+    private Shape Claws => Shoes.Claw(Skin, Palette.Cream);
+
+    private Shape Wing => WingShapes.Leathery(Palette.Coral, Skin.Shaded(0.15f));
+
     protected internal override Shape Head() => Group(
         Skull.Bare(Skin),
         Ellipsoid(0.28f, 0.14f, 0.26f, 12).At(0, -0.19f, 0.36f).Paint(Skin.Paled(0.3f)),
@@ -30,29 +34,27 @@ internal sealed class Kettle() : Character(EActor.Dragon, Plump, new Color(0x35C
         Horn(0.09f, V(0.2f, 0.32f, 0), V(0.29f, 0.52f, -0.06f), V(0.28f, 0.66f, -0.24f)).MirrorX().Paint(Palette.Cream),
         Many(3, i => Spike().At(0, 0.39f, 0).Turn(8 - 32 * i, 0, 0)));
 
-    protected internal override Shape Body() => Hide(Palette.Coral);
+    protected internal override Shape Body() => Wearing(new Attire(Skin, Skin, Claws), Wing)
+        + Ellipsoid(0.245f, 0.27f, 0.17f).Turn(-10, 0, 0).At(0, 0.6f, 0.16f).Paint(Palette.Lemon.Paled(0.3f)).On(Bone.Chest);
 
     protected override Item[] Items() =>
     [
         new Hat(() => Hats.Party(Palette.Berry, Palette.Lemon)),
         new Gear(() => Gadgets.BowTie(Palette.Berry).At(0, 0, -0.06f)),
         new Hat(Hats.Chef),
-        new Outfit(() => Hide(Palette.Sky) + Tailor.Scarf(Palette.Berry)),
+        new Outfit(() => Wearing(new Attire(Palette.Berry, Skin, Claws) { Stripes = Palette.Cream }, Wing) + Tailor.Scarf(Palette.Lemon)),
         new Hat(() => Hats.Royal(Palette.Berry)),
-        new Outfit(() => Hide(Palette.Gold) + Tailor.Wear(Gadgets.Medal(Palette.Berry).At(0, 0, -0.02f)) + Tailor.Belt(Palette.Berry, Palette.Gold)),
+        new Outfit(() => Wearing(new Attire(Palette.Steel, Palette.Slate, Shoes.Boot(Palette.Steel)), WingShapes.Feathered(Palette.Gold).Scale(1.2f))
+            + Tailor.Belt(Palette.Berry, Palette.Gold)),
     ];
 
     private static Shape Spike() => Cone(0.1f, 0.18f, 5).Scale(0.5f, 1, 1).Paint(Palette.Coral);
 
-    private Shape Hide(Color wings)
+    private Shape Wearing(Attire attire, Shape wing)
     {
         var root = V(0, 0.46f, -0.18f);
         var tail = Tube(Spline(5, root, V(0, 0.32f, -0.5f), V(0, 0.32f, -0.76f), V(0, 0.48f, -0.94f)), along => 0.19f - 0.15f * along, 7).Paint(Skin)
             + Spike().Turn(-30, 0, 0).At(0, 0.46f, -0.48f) + Spike().Scale(0.8f).At(0, 0.4f, -0.68f) + Spike().Scale(1.3f).Turn(-40, 0, 0).At(0, 0.46f, -0.93f);
-        return Group(
-            Tailor.Dress(new Attire(Skin, Skin, Shoes.Claw(Skin, Palette.Cream))),
-            Ellipsoid(0.245f, 0.27f, 0.17f).Turn(-10, 0, 0).At(0, 0.6f, 0.16f).Paint(Palette.Lemon.Paled(0.3f)).On(Bone.Chest),
-            tail.Swaying(Bone.Chest, Bone.Tail, root, 0.5f),
-            Tailor.Wings(WingShapes.Leathery(wings, Skin.Shaded(0.15f))));
+        return Tailor.Dress(attire) + tail.Swaying(Bone.Chest, Bone.Tail, root, 0.5f) + Tailor.Wings(wing);
     }
 }

@@ -9,7 +9,7 @@ internal sealed class Somebody() : Character(EActor.Random, Build.Child, new Col
 {
     public override Gesture Gesture => Gestures.Shrug;
 
-    protected internal override Shape Head() => Skull.Bare(Skin) + QuestionMark().Warp(Skull.Wrap).Paint(Palette.Cream);
+    protected internal override Shape Head() => Skull.Bare(Skin) + QuestionMark().FlipX().Warp(Skull.Wrap).Paint(Palette.Cream);
 
     protected internal override Shape Topper() => Hats.Party(Palette.Pink, Palette.Lemon);
 

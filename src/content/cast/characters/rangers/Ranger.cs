@@ -15,7 +15,7 @@ internal abstract class Ranger(EActor actor, Build build, Color skin, Color colo
     protected Shape Uniform(Color suit, Color boots) => Group(
         Tailor.Dress(new Attire(suit, suit, Shoes.Boot(boots)) { Gloves = boots }.Long()),
         Tailor.Belt(Palette.Ink, Palette.Gold),
-        Tailor.Print(Fan(Outlines.Symmetric((0, -0.07f), (0.055f, -0.07f), (0.055f, 0), (0.09f, 0), (0, 0.075f))).Paint(boots), 0.64f));
+        Tailor.Print(Fan(Outlines.Symmetric((0, -0.06f), (0.07f, -0.06f), (0.07f, 0.01f), (0, 0.07f))).Paint(boots), 0.64f));
 
     /// <summary>A helmet that leaves the face open, with a round guard over each ear.</summary>
     protected Shape Helmet(float brow, float cheek) => Group(

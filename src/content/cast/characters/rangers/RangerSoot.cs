@@ -5,7 +5,7 @@ using static Quorvantelis.Content.Modelling.Shapes;
 namespace Quorvantelis.Content.Cast;
 
 /// <summary>The night watch: broad, silent, and only a pair of eyes under a chimney-pot helm.</summary>
-internal sealed class RangerSoot() : Ranger(EActor.Superranger_Black, Broad, Palette.Night, new Color(0x4A5068), Palette.Steel)
+internal sealed class RangerSoot() : Ranger(EActor.Superranger_Black, Broad, Palette.Night, new Color(0x454A63), new Color(0xE9B45A))
 {
     private static readonly Build Broad = new(0.87f, 0.44f, 0.34f, 0.26f) { HeadScale = 0.92f, Arm = 0.46f, ArmRadius = 0.1f, LegRadius = 0.1f, Stance = 0.16f, Centre = 0.82f };
 
@@ -14,7 +14,7 @@ internal sealed class RangerSoot() : Ranger(EActor.Superranger_Black, Broad, Pal
     public override Manner Manner => Manner.Heavy;
 
     protected internal override Shape Head() => Group(
-        Helmet(64, 130), Skull.Mask(Trim),
+        Helmet(64, 130), Skull.Mask(Palette.Steel), Skull.Headband(Trim, 0.06f),
         Fan(Outlines.Rectangle(0.024f, 0.1f)).At(-0.105f, -0.26f, 0.03f).Row(4, V(0.07f, 0, 0)).Warp(Skull.Wrap).Paint(Palette.Night),
         new Features(Palette.Lemon) { Lids = 0.3f, Frown = 0.25f, PupilSize = 0.85f, Mouth = Mouth.None }.OnSkull());
 

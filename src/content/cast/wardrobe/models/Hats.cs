@@ -9,7 +9,7 @@ internal static class Hats
 {
     public static Shape Cap(Color color, Color peak) => Worn(Group(
         Crown(color, 0.33f),
-        Ellipsoid(0.34f, 0.035f, 0.33f).Turn(6, 0, 0).At(0, 0.03f, 0.42f).Paint(peak),
+        Peak(0.37f).Paint(peak),
         Sphere(0.05f, 6).At(0, 0.33f, 0).Paint(peak)));
 
     public static Shape Beanie(Color color, Color trim) => Worn(Group(
@@ -62,7 +62,7 @@ internal static class Hats
     public static Shape Captain(Color color) => Worn(Group(
         Band(Palette.Night),
         Lathe(14, (0.44f, 0.12f), (0.54f, 0.24f), (0.5f, 0.32f), (0, 0.37f)).Paint(color),
-        Ellipsoid(0.32f, 0.03f, 0.24f).Turn(14, 0, 0).At(0, 0.01f, 0.42f).Paint(Palette.Night),
+        Peak(0.27f).Paint(Palette.Night),
         Extrude(Outlines.Star(0.1f, 0.05f), 0.04f).At(0, 0.17f, 0.53f).Paint(Palette.Gold)));
 
     public static Shape Beret(Color color) =>
@@ -83,14 +83,18 @@ internal static class Hats
 
     public static Shape Propeller() => Worn(Group(
         Dome(0.46f, 12).Scale(1, 0.72f, 1).Wedges(6, Palette.Blue, Palette.Lemon, Palette.Berry),
-        Ellipsoid(0.28f, 0.03f, 0.22f, 8).At(0, 0.02f, 0.44f).Paint(Palette.Green),
+        Peak(0.27f).Paint(Palette.Green),
         Capsule(0.028f, 0.26f, 5).At(0, 0.4f, 0).Paint(Palette.Ink),
         Ellipsoid(0.19f, 0.025f, 0.075f, 6).Turn(25, 0, 0).At(0.19f, 0.49f, 0).Around(2).Turn(0, 35, 0).Paint(Palette.Orange)));
 
     /// <summary>Lifts a hat modelled with its rim on y = 0 onto the brow, tipped back so that the face stays clear.</summary>
     public static Shape Worn(Shape hat) => hat.At(0, 0.2f, 0).Turn(-13, 0, 0);
 
-    private static Shape Crown(Color color, float height) => Dome(1, 14).Scale(0.475f, height, 0.455f).Paint(color);
+    private static Shape Peak(float length) =>
+        Ellipsoid(0.37f, 0.04f, length).Warp(at => at - V(0, 0.45f * at.X * at.X, 0)).Turn(16, 0, 0).At(0, 0.075f, 0.4f);
+
+    private static Shape Crown(Color color, float height) =>
+        Lathe(14, (0.8f, 0), (1, 0), (0.93f, 0.42f), (0.7f, 0.76f), (0.36f, 0.95f), (0, 1)).Scale(0.475f, height, 0.455f).Paint(color);
 
     private static Shape Band(Color color) => Lathe(14, (0.485f, 0), (0.47f, 0.13f), (0.36f, 0.14f)).Scale(1, 1, 0.97f).Paint(color);
 
