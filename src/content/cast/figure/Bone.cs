@@ -10,6 +10,7 @@ public enum Bone
     Neck,
     Head,
     Eyes,
+    ShutEyes,
     DazedEyes,
     Smile,
     Shout,

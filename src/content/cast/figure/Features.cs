@@ -12,7 +12,7 @@ internal enum Mouth
     Goofy,
 }
 
-/// <summary>A painted face. It holds both eyes and both mouths that clips switch between: open and dazed, smiling and shouting.</summary>
+/// <summary>A painted face. It holds all that clips switch between: open, shut and dazed eyes, a resting and a shouting mouth.</summary>
 internal sealed record Features(Color Iris)
 {
     private const float Coat = 0.004f;
@@ -53,7 +53,7 @@ internal sealed record Features(Color Iris)
 
     private Shape Side(int side, float size)
     {
-        var eye = Eye(side).On(Bone.Eyes) + Cross().On(Bone.DazedEyes);
+        var eye = Eye(side).On(Bone.Eyes) + Shut().On(Bone.ShutEyes) + Cross().On(Bone.DazedEyes);
         if (Brows is { } brows)
             eye += Flat(Outlines.Band(0.15f, 0.028f * BrowWeight, 62, 118, 3)).At(0, -0.15f, 0).Turn(0, 0, Frown * 40 - 6).At(0, 0.175f - Lids * 0.16f, 0.012f).Paint(brows);
 
@@ -81,6 +81,8 @@ internal sealed record Features(Color Iris)
 
     private Shape Oval(float width, float height, float x, float y, float lid, int sides) =>
         Fan([.. Outlines.Oval(width, height, sides).Select(p => new Vector2(p.X + x, MathF.Min(p.Y + y, lid + (Lids > 0 ? Frown * (p.X + x) : 0))))]);
+
+    private static Shape Shut() => Flat(Outlines.Band(0.085f, 0.034f, 20, 160, 4)).At(0, -0.06f, Coat).Paint(Line);
 
     private static Shape Cross() => Fan(Outlines.Rectangle(0.2f, 0.042f)).Turn(0, 0, 45).MirrorX().At(0, 0, Coat).Paint(Line);
 

@@ -15,7 +15,7 @@ internal static class Shoes
         Upper(color) + Sole(color.Shaded(0.45f)) + Lathe(8, (0.09f, 0.1f), (0.112f, 0.25f), (0, 0.25f)).Paint(color);
 
     public static Shape Skate(Color color) =>
-        Upper(color).At(0, 0.07f, 0) + Cylinder(0.05f, 0.2f, 6).Turn(0, 0, 90).At(0.1f, 0.05f, -0.04f).Row(2, V(0, 0, 0.19f)).Paint(Palette.Lemon);
+        Upper(color).At(0, 0.07f, 0) + Sphere(0.058f, 5).At(0.085f, 0.055f, -0.04f).MirrorX().Row(2, V(0, 0, 0.18f)).Paint(Palette.Lemon);
 
     public static Shape Flipper(Color color) => Slipper(color)
         + Extrude(Outlines.Symmetric((0.07f, 0), (0.14f, 0.36f), (0.06f, 0.32f), (0, 0.38f)), 0.04f).Turn(90, 8, 0).At(0, 0.03f, 0.06f).Paint(color);

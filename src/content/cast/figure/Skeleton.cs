@@ -22,6 +22,7 @@ public sealed class Skeleton
         Joint(Bone.Neck,        Bone.Chest,        V(0, build.Neck, 0));
         Joint(Bone.Head,        Bone.Neck,         V(0, build.Neck, 0));
         Joint(Bone.Eyes,        Bone.Head,         InHead(0, -0.04f, 0.3f));
+        Joint(Bone.ShutEyes,    Bone.Head,         InHead(0, -0.04f, 0.3f));
         Joint(Bone.DazedEyes,   Bone.Head,         InHead(0, -0.04f, 0.3f));
         Joint(Bone.Smile,       Bone.Head,         InHead(0, -0.2f, 0.385f));
         Joint(Bone.Shout,       Bone.Head,         InHead(0, -0.2f, 0.385f));

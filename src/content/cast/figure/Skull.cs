@@ -39,7 +39,7 @@ internal static class Skull
 
     /// <summary>A cloth over the nose, mouth and chin.</summary>
     public static Shape Mask(Color color) =>
-        Surface(10, 3, (u, v) => Point(float.Lerp(100, -100, u), float.Lerp(108 + 10 * MathF.Abs(2 * u - 1), 170, v), 1.06f)).Paint(color);
+        Surface(12, 4, (u, v) => Point(float.Lerp(108, -108, u), float.Lerp(108 + 8 * MathF.Abs(2 * u - 1), 170, v), 1.055f)).Paint(color);
 
     public static Shape Ears(Color skin) => Ellipsoid(0.06f, 0.09f, 0.065f, 7).At(Point(90, 100, 1.03f)).MirrorX().Paint(skin.Shaded(0.06f));
 

@@ -51,13 +51,13 @@ public class Acting(Build build)
 
     protected virtual Pose Charging => new()
     {
-        Shift = V(0, -0.1f, 0), Tumble = V(52, 0, 0), Chest = V(8, 22, 0), Head = V(-48, -10, 0), RightHand = V(0.4f, -0.6f, -0.7f),
+        Shift = V(0, -0.04f, 0), Tumble = V(52, 0, 0), Chest = V(8, 22, 0), Head = V(-48, -10, 0), RightHand = V(0.4f, -0.6f, -0.7f),
         LeftHand = V(0.1f, 0.55f, 0.85f), RightFoot = V(0, 0.05f, -0.3f), LeftFoot = V(0, 0.55f, -0.1f), Toes = new(60), Trail = 45, Wings = -20, Shouts = true,
     };
 
     protected virtual Pose Clinging => new()
     {
-        Shift = V(0, 0.05f, 0.16f), Crouch = 0.12f, Chest = V(-4, 0, 0), Head = V(-18, 0, 0), RightHand = V(0.45f, 0.35f, 0.8f), LeftHand = V(0.45f, 0.1f, 0.85f),
+        Shift = V(0, 0.05f, WallDistance - 0.85f * Build.Arm - 1.4f * Build.ArmRadius), Crouch = 0.12f, Chest = V(-4, 0, 0), Head = V(-18, 0, 0), RightHand = V(0.45f, 0.35f, 0.8f), LeftHand = V(0.45f, 0.1f, 0.85f),
         RightFoot = V(0.1f, 0.55f, 0.75f), LeftFoot = V(0.1f, 0.2f, 0.75f), Toes = new(-75), Trail = 30,
     };
 
@@ -95,7 +95,7 @@ public class Acting(Build build)
     }
 
     public virtual Pose Dash(float t) => Through(
-        t, (0, Crouched), (0.14f, Charging with { Stretch = -0.14f }), (0.4f, Charging with { Trail = 70 }), (0.78f, Charging), (1, Run(0)));
+        t, (0, Crouched), (0.14f, Charging with { Stretch = -0.14f }), (0.4f, Charging with { Trail = Charging.Trail + 25 }), (0.78f, Charging), (1, Run(0)));
 
     public virtual Pose Jump(float t)
     {

@@ -31,7 +31,7 @@ public sealed class Poser
     public BonePose[] Bones { get; }
 
     /// <summary>The bones that poses scale and never turn.</summary>
-    public static bool Resizes(Bone bone) => bone is Bone.Root or Bone.Eyes or Bone.DazedEyes or Bone.Smile or Bone.Shout or Bone.Hook;
+    public static bool Resizes(Bone bone) => bone is Bone.Root or Bone.Eyes or Bone.ShutEyes or Bone.DazedEyes or Bone.Smile or Bone.Shout or Bone.Hook;
 
     /// <summary>From a bone's space into the figure's.</summary>
     public Matrix4x4 MatrixOf(Bone bone)
@@ -88,7 +88,9 @@ public sealed class Poser
     private void PoseFace(Pose pose)
     {
         var shouts = pose.Shouts || pose.Dazed;
-        Resize(Bone.Eyes, pose.Dazed ? Hidden : V(1, 1 - 0.9f * pose.Blink, 1));
+        var shut = pose.Blink > 0.55f && !pose.Dazed;
+        Resize(Bone.Eyes, shut || pose.Dazed ? Hidden : V(1, 1 - 0.8f * pose.Blink, 1));
+        Resize(Bone.ShutEyes, shut ? Vector3.One : Hidden);
         Resize(Bone.DazedEyes, pose.Dazed ? Vector3.One : Hidden);
         Resize(Bone.Smile, shouts ? Hidden : Vector3.One);
         Resize(Bone.Shout, shouts ? Vector3.One : Hidden);

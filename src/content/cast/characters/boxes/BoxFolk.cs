@@ -19,7 +19,11 @@ internal abstract class BoxFolk(EActor actor, Build build, Color limbs, float to
     /// <summary>What it stands on when it wears nothing else.</summary>
     protected abstract Attire Legwear { get; }
 
-    public override Shape SeatHat(Shape hat) => hat.Turn(13, 0, 0).Scale(0.9f).At(0, top - 0.2f, 0);
+    public override Shape SeatHat(Shape hat)
+    {
+        var level = hat.Turn(7, 0, 0).Scale(0.9f);
+        return level.At(0, top - 0.07f - level.Min.Y, 0);
+    }
 
     protected internal override Shape Body() => Limbs(Legwear);
 

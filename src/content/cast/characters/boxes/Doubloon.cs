@@ -34,11 +34,11 @@ internal sealed class Doubloon() : BoxFolk(EActor.Box_4, Carrying(0.52f, 0.48f, 
 
     protected override Item[] Items() =>
     [
-        new Hat(() => Hats.Captain(Palette.Navy).At(0, -0.08f, 0)),
+        new Hat(() => Hats.Captain(Palette.Navy)),
         new Outfit(() => Shod(Shoes.Flipper(Palette.Teal))),
-        new Hat(() => Novelties.Duck().At(0, -0.17f, 0)),
+        new Hat(Novelties.Duck),
         new Outfit(() => Body() + RoundWaist(Gadgets.SwimRing(Palette.Berry).Scale(1.2f, 1, 1))),
-        new Hat(() => Hats.Pirate(Palette.Night).At(0, -0.08f, -0.06f)),
+        new Hat(() => Hats.Pirate(Palette.Night)),
         new Outfit(() => Shod(Shoes.Boot(Palette.Gold)) + WingsBehind(WingShapes.Leathery(Palette.Teal, Palette.Gold), 0.4f)),
     ];
 

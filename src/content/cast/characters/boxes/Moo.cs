@@ -28,7 +28,7 @@ internal sealed class Moo() : BoxFolk(EActor.Box_2, Carrying(0.35f, 0.5f, 0.075f
         new Outfit(() => Shod(Shoes.Flipper(Palette.Orange)) + RoundWaist(Gadgets.SwimRing(Palette.Orange))),
         new Hat(() => Hats.Cowboy(Palette.Bark, Palette.Lemon)),
         new Outfit(() => Body() + Gadgets.Backpack(Palette.Orange).Scale(1.2f).At(0, 1.05f, -0.1f).On(Bone.Head)),
-        new Glazed(new Color(0xFFC2D4), new Hat(() => Novelties.IceCream(Palette.Cream).At(0, -0.14f, 0))),
+        new Glazed(new Color(0xFFC2D4), new Hat(() => Novelties.IceCream(Palette.Cream))),
         new Outfit(() => Shod(Shoes.Trainer(Palette.Gold)) + WingsBehind(WingShapes.Feathered(Palette.Lemon), 0.35f)),
     ];
 

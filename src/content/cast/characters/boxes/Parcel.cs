@@ -23,7 +23,7 @@ internal sealed class Parcel() : BoxFolk(EActor.Box, Carrying(0.46f, 0.52f, 0.05
     protected internal override Shape Topper() => Group(
         Box(0.36f, 0.035f, 0.76f, 0.015f).At(0.18f, 0, 0).Turn(0, 0, 38).At(0.43f, Top - 0.02f, 0).MirrorX().Paint(Card.Paled(0.12f)),
         Box(0.8f, 0.02f, 0.68f).At(0, Top, 0).Paint(Card.Shaded(0.5f)),
-        Many(3, i => Sphere(0.15f, 6).At(0.2f * (i - 1), Top + 0.04f + i % 2 * 0.05f, 0.1f - i % 2 * 0.2f)).Paint(Palette.Mint));
+        Novelties.Duck().At(0, Top - 0.52f, 0).On(Bone.Crest));
 
     protected override Item[] Items() =>
     [

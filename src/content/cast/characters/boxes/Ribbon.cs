@@ -28,11 +28,11 @@ internal sealed class Ribbon() : BoxFolk(EActor.Box_1, Carrying(0.52f, 0.56f, 0.
 
     protected override Item[] Items() =>
     [
-        new Hat(() => Hats.Party(Palette.Blue, Palette.Lemon).At(0, -0.1f, 0)),
+        new Hat(() => Hats.Party(Palette.Blue, Palette.Lemon)),
         new Outfit(() => Body() + RoundWaist(Gadgets.Tutu(Palette.Mint))),
-        new Hat(() => Novelties.BunnyEars(Palette.White).At(0, -0.14f, 0)),
+        new Hat(() => Novelties.BunnyEars(Palette.White)),
         new Outfit(() => Body() + Gadgets.Balloon(Palette.Lemon).At(0, 0.9f, -0.1f).On(Bone.Head)),
-        new Hat(() => Novelties.Cake().At(0, -0.13f, 0)),
+        new Hat(Novelties.Cake),
         new Outfit(() => Shod(Shoes.Skate(Palette.White)) + WingsBehind(WingShapes.Butterfly(Palette.Lemon, Palette.Pink), 0.42f)),
     ];
 }

@@ -39,7 +39,7 @@ internal sealed class Dolores() : Character(EActor.Ostrich, Leggy, new Color(0xF
         new Hat(() => Hats.SunHat(Palette.Teal)),
         new Outfit(() => Plumage(Palette.Ink, Palette.White, Shoes.Trainer(Palette.Berry)) + Trinkets.Bow(Palette.Berry).At(0, 1.08f, 0.13f).On(Bone.Chest)),
         new Hat(() => Hats.Beret(Palette.Berry)),
-        new Outfit(() => Plumage(Palette.White, Palette.Sky, Shoes.Slipper(Palette.Pink)) + Tailor.Wear(Gadgets.Tutu(Palette.Sky).Scale(0.9f, 1, 1.05f))),
+        new Outfit(() => Plumage(Palette.Plum, Palette.White, Shoes.Slipper(Palette.Pink)) + Tailor.Wear(Gadgets.Tutu(Palette.Pink).At(0, 0.05f, -0.08f))),
         new Hat(() => Hats.Royal(Palette.Teal)),
         new Outfit(() => Plumage(Palette.Pink, Palette.Lemon, Shoes.Skate(Palette.Teal))),
     ];

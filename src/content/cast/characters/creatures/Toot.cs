@@ -49,7 +49,7 @@ internal sealed class Toot() : Character(EActor.Car, Driver, new Color(0xF7DDB0)
     private Shape Car(Color paint, Shape onTheBack)
     {
         var coat = new Attire(Palette.Berry, Palette.Berry, Shape.Empty) { Forearms = Palette.Berry };
-        var wheel = Wheels.Make(WheelRadius, 0.15f, Palette.Lemon, 8).At(0.35f, 0, 0).MirrorX();
+        var wheel = Wheels.Make(WheelRadius, 0.15f, Palette.Lemon, 10).At(0.35f, 0, 0).MirrorX();
         var shell = Group(
             Box(0.68f, 0.38f, 1.3f, 0.17f, 2).At(0, 0.32f, 0.08f).Paint(paint),
             Dome(0.085f, 7).Turn(90, 0, 0).At(0.19f, 0.38f, 0.69f).MirrorX().Paint(Palette.Lemon.Paled(0.5f)),

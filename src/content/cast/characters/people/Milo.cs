@@ -13,7 +13,7 @@ internal sealed class Milo() : Character(EActor.Boy, Build.Child, new Color(0xFF
     public override Gesture Gesture => Gestures.Wave;
 
     protected internal override Shape Head() => Group(
-        Skull.Covered(Skin, Hair, 1.08f, (0, 52), (54, 60), (72, 96), (90, 84), (108, 112), (180, 128)), Skull.Ears(Skin), Skull.Nose(Skin),
+        Skull.Covered(Skin, Hair, 1.08f, (0, 52), (54, 60), (72, 96), (90, 84), (108, 120), (144, 138), (180, 144)), Skull.Ears(Skin), Skull.Nose(Skin),
         new Features(new Color(0x2FA6A0)) { Brows = Hair, Frown = 0.1f, Cheeks = new Color(0xFFA98F), Mouth = Mouth.Grin }.OnSkull());
 
     protected internal override Shape Topper() => Group(

@@ -18,7 +18,7 @@ internal sealed class Nils() : Character(EActor.Ski, Stocky, new Color(0xFFC9AC)
     public override float MenuTurn => 28;
 
     protected internal override Shape Head() => Group(
-        Skull.Covered(Skin, Palette.White, 1.06f, (0, 44), (60, 58), (76, 112), (180, 126)),
+        Skull.Covered(Skin, Palette.White, 1.06f, (0, 44), (60, 58), (76, 112), (180, 142)),
         Skull.Nose(Palette.Coral, 1.9f),
         Many(5, i => Sphere(0.17f - 0.025f * Math.Abs(i - 2), 7).At(Skull.Point((i - 2) * 34, 140 - 9 * Math.Abs(i - 2), 0.95f))),
         Lock(0.065f, V(0.03f, -0.19f, 0.43f), V(0.15f, -0.22f, 0.41f), V(0.29f, -0.16f, 0.35f)).MirrorX().Paint(Palette.Cream),

@@ -14,7 +14,7 @@ internal sealed class Poppy() : Character(EActor.Girl_1, Build.Child, new Color(
     public override Gesture Gesture => Gestures.Hop;
 
     protected internal override Shape Head() => Group(
-        Skull.Covered(Skin, Hair, 1.09f, (0, 46), (18, 58), (54, 72), (72, 108), (180, 132)), Skull.Nose(Skin, 0.85f),
+        Skull.Covered(Skin, Hair, 1.09f, (0, 46), (18, 58), (54, 72), (72, 108), (126, 136), (180, 146)), Skull.Nose(Skin, 0.85f),
         Group(
             Lock(0.15f, V(0.47f, 0.14f, -0.16f), V(0.68f, 0.06f, -0.24f), V(0.66f, -0.22f, -0.28f), V(0.76f, -0.38f, -0.3f)).Paint(Hair)
                 .Swaying(Bone.Head, Bone.Hair, V(0.47f, 0.14f, -0.16f), 0.3f),

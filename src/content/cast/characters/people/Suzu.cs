@@ -17,7 +17,7 @@ internal sealed class Suzu() : Character(EActor.Kunoichi, Small, new Color(0xFFD
     public override Manner Manner => Manner.Stealthy;
 
     protected internal override Shape Head() => Group(
-        Skull.Covered(Skin, Hair, 1.09f, (0, 66), (54, 68), (72, 122), (180, 130)), Skull.Nose(Skin, 0.75f),
+        Skull.Covered(Skin, Hair, 1.09f, (0, 66), (54, 68), (72, 122), (180, 144)), Skull.Nose(Skin, 0.75f),
         Skull.Strand(0.075f, (60, 60), (62, 134)).MirrorX().Paint(Hair),
         new Features(new Color(0xD9558F)) { Lashes = true, EyeSize = 1.08f, Lids = 0.1f, Frown = 0.18f, Cheeks = new Color(0xFFB0B0), Mouth = Mouth.Smirk }.OnSkull());
 
@@ -46,5 +46,5 @@ internal sealed class Suzu() : Character(EActor.Kunoichi, Small, new Color(0xFFD
     private Shape Robe(Color cloth, Color trim) => Group(
         Tailor.Dress(new Attire(cloth, Palette.Night, Shoes.Slipper(trim)) { Forearms = Palette.Night, Shins = Palette.Night }),
         Tailor.Skirt(cloth, trim, 0.15f),
-        Tailor.Print(Flat(Outlines.Rectangle(0.045f, 0.2f)).Turn(0, 0, -28).At(0.045f, 0, 0.004f).MirrorX().Paint(trim), 0.66f));
+        Tailor.Wear(Torus(0.255f, 0.035f, 10, 4).Scale(1, 1.8f, 0.9f).At(0, -0.03f, 0).Paint(trim)));
 }

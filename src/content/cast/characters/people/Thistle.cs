@@ -7,7 +7,7 @@ namespace Quorvantelis.Content.Cast;
 /// <summary>A young witch who has only just passed her broom test.</summary>
 internal sealed class Thistle() : Character(EActor.Witch, Slight, new Color(0xFFE3D0))
 {
-    private static readonly Color Hair = new(0x7FE0C0);
+    private static readonly Color Hair = new(0xE4DAF7);
     private static readonly Color Robe = new(0x5B3F8F);
     private static readonly Build Slight = Build.Child with { HeadScale = 0.94f, Chest = 0.2f, LegRadius = 0.072f };
 
@@ -20,7 +20,7 @@ internal sealed class Thistle() : Character(EActor.Witch, Slight, new Color(0xFF
     public override float MenuTurn => 32;
 
     protected internal override Shape Head() => Group(
-        Skull.Covered(Skin, Hair, 1.09f, (0, 54), (18, 66), (36, 58), (54, 72), (72, 126), (180, 140)), Skull.Nose(Skin, 0.8f),
+        Skull.Covered(Skin, Hair, 1.09f, (0, 54), (18, 66), (36, 58), (54, 72), (72, 126), (180, 150)), Skull.Nose(Skin, 0.8f),
         Lock(0.15f, V(0.3f, 0.05f, -0.2f), V(0.43f, -0.28f, -0.24f), V(0.56f, -0.58f, -0.3f)).MirrorX().Paint(Hair).Swaying(Bone.Head, Bone.Hair, V(0, 0.1f, -0.2f), 1),
         new Features(Palette.Orange) { Lashes = true, Lids = 0.16f, EyeSize = 1.08f, Cheeks = new Color(0xFFB8C4), Mouth = Mouth.Smirk }.OnSkull());
 

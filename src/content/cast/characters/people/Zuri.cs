@@ -24,7 +24,7 @@ internal sealed class Zuri() : Character(EActor.Wheelchair, Seated, new Color(0x
     public override float MenuTurn => 32;
 
     protected internal override Shape Head() => Group(
-        Skull.Covered(Skin, Hair, 1.06f, (0, 54), (54, 64), (90, 88), (180, 126)), Skull.Ears(Skin), Skull.Nose(Skin),
+        Skull.Covered(Skin, Hair, 1.06f, (0, 54), (54, 64), (72, 90), (90, 84), (108, 118), (144, 136), (180, 142)), Skull.Ears(Skin), Skull.Nose(Skin),
         Sphere(0.035f, 5).At(Skull.Point(86, 112, 1.12f)).MirrorX().Paint(Palette.Gold),
         new Features(new Color(0x9A5A2A)) { Lashes = true, Brows = Hair, Frown = 0.25f, Cheeks = new Color(0xC4704F), Mouth = Mouth.Grin }.OnSkull());
 
@@ -49,6 +49,6 @@ internal sealed class Zuri() : Character(EActor.Wheelchair, Seated, new Color(0x
             Box(0.5f, 0.09f, 0.44f, 0.04f).At(0, 0.29f, 0),
             Box(0.48f, 0.3f, 0.07f).At(0, 0.42f, -0.23f),
             Tube([V(0, 0.27f, 0.1f), V(0, 0.1f, 0.24f), V(0, 0.09f, 0.48f), Build.FrontAxle], 0.04f, 4)).Paint(frame).On(Bone.Spin),
-        Wheels.Make(WheelRadius, 0.08f, spokes, 12).At(Build.RearAxle + V(0.31f, 0, 0)).MirrorX().On(Bone.RearWheels),
+        Wheels.Make(WheelRadius, 0.08f, spokes, 16).At(Build.RearAxle + V(0.31f, 0, 0)).MirrorX().On(Bone.RearWheels),
         Wheels.Make(0.12f, 0.08f, spokes, 8).At(Build.FrontAxle).On(Bone.FrontWheels));
 }

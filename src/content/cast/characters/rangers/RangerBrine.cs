@@ -27,7 +27,7 @@ internal sealed class RangerBrine() : Ranger(EActor.Superranger_Blue, Pear, new 
         new Hat(Novelties.Duck),
         new Gear(() => Gadgets.SwimRing(Palette.Berry)),
         new Trinket(() => Trinkets.Snorkel(Palette.Orange)),
-        new Gear(Gadgets.TurtleShell),
+        new Gear(() => Gadgets.Lei(Palette.Pink)),
         new Hat(() => Hats.Captain(Palette.White).At(0, 0.04f, 0)),
         new Outfit(() => Uniform(Palette.White, Palette.Navy) + Tailor.Cape(Palette.Teal, 0.52f)),
     ];

@@ -8,6 +8,8 @@ public sealed class BoxActing(Build build, float runLength) : Acting(build)
 {
     public override float RunLength => runLength;
 
+    protected override Pose Clinging => base.Clinging with { Shift = V(0, 0.05f, 0.04f) };
+
     public override Pose Adapt(Pose pose) => pose with
     {
         Chest = pose.Chest * 0.6f + pose.Head * 0.3f, Head = Vector3.Zero, RightHand = Outside(pose.RightHand), LeftHand = Outside(pose.LeftHand),

@@ -8,9 +8,9 @@ public sealed class OstrichActing(Build build) : Acting(build)
 {
     public override float RunLength => 0.5f;
 
-    protected override Pose Charging => base.Charging with { Tumble = V(20, 0, 0), Chest = V(48, 0, 0), Head = V(-62, 0, 0), RightFoot = V(0, 0.5f, 0.8f), LeftFoot = V(0, 0.5f, -0.8f), Wings = 40 };
+    protected override Pose Charging => base.Charging with { Tumble = V(8, 0, 0), Chest = V(26, 0, 0), Head = V(-30, 0, 0), RightFoot = V(0, 0.5f, 0.8f), LeftFoot = V(0, 0.5f, -0.8f), Wings = 40 };
 
-    protected override Pose Clinging => base.Clinging with { Shift = V(0, 0.05f, 0.05f), Chest = V(-16, 0, 0), Head = V(-30, 0, 0), Wings = 40 };
+    protected override Pose Clinging => base.Clinging with { Shift = V(0, 0.05f, 0.14f), Chest = V(-16, 0, 0), Head = V(-30, 0, 0), Wings = 40 };
 
     public override Pose Run(float t) => base.Run(t) with
     {

@@ -16,12 +16,14 @@ public sealed class SkiActing(Build build) : RidingActing(build)
 
     protected override Pose Clinging => base.Clinging with { Crouch = 0.3f, Wrists = 30 };
 
-    protected override Pose Slumped => base.Slumped with { Shift = V(0, -Build.Seat, 0), Feet = V(0.4f, 1.1f, 0.95f), Toes = new(-40, -25), Wrists = 85 };
+    protected override Pose Slumped => base.Slumped with { Shift = V(0, -Build.Seat, 0), Feet = V(0.4f, 1.3f, 0.9f), Toes = new(-22, -10), Wrists = 85 };
 
     protected override Pose Charging => new()
     {
         Crouch = 0.5f, Chest = V(55, 0, 0), Head = V(-48, 0, 0), Hands = V(0.3f, -0.2f, 0.6f), Wrists = 45, Trail = 90, Shouts = true,
     };
+
+    public override Pose Adapt(Pose pose) => pose with { Toes = Vector2.Min(pose.Toes, new Vector2(22)) };
 
     public override Pose Stand(float t) => base.Stand(t) with { Hands = V(0.62f, -0.12f, 0.5f), Feet = V(0.12f, 0, 0) };
 
@@ -31,7 +33,7 @@ public sealed class SkiActing(Build build) : RidingActing(build)
         return new Pose
         {
             Stretch = 0.04f - 0.09f * push, Crouch = 0.08f + 0.3f * push, Chest = V(8 + 26 * push, 0, 0), Head = V(-6 - 20 * push, 0, 0),
-            Hands = Vector3.Lerp(V(0.45f, 0.2f, 0.85f), V(0.5f, -0.7f, -0.4f), push), Wrists = 8 + 28 * push - 14 * Sine(t),
+            Hands = Vector3.Lerp(V(0.45f, 0.2f, 0.85f), V(0.5f, -0.7f, -0.4f), push), Wrists = 14 + 26 * push + 14 * Sine(t),
             RightFoot = V(0, 0, 0.25f * Sine(t)), LeftFoot = V(0, 0, -0.25f * Sine(t)), Trail = 65 + 14 * Sine(t, 3),
         };
     }

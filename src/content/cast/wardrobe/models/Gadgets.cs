@@ -23,7 +23,9 @@ internal static class Gadgets
         Torus(0.32f, 0.1f, 12, 5).At(0, -0.14f, 0).Paint(Palette.Lemon) + Novelties.DuckHead().Scale(0.85f).At(0, 0.02f, 0.41f);
 
     public static Shape Tutu(Color color) => Many(2, layer =>
-        Leaf(Outlines.Star(0.54f - 0.09f * layer, 0.45f - 0.08f * layer, 12), 0.2f).Turn(90, 15 * layer, 0).At(0, 0.06f * layer - 0.15f, 0).Paint(color.Paled(0.4f * layer)));
+        Lathe(16, (0, -0.06f), (0.5f - 0.09f * layer, -0.07f), (0.2f, 0.07f))
+            .Warp(at => at + V(0, 0.2f * at.LengthSquared() * MathF.Cos(8 * MathF.Atan2(at.X, at.Z)), 0))
+            .Turn(0, 22.5f * layer, 0).At(0, 0.08f * layer - 0.15f, 0).Paint(color.Paled(0.45f * layer)));
 
     public static Shape BowTie(Color color) => Trinkets.Bow(color).At(0, 0.17f, 0.24f);
 
@@ -51,9 +53,6 @@ internal static class Gadgets
     public static Shape WindUpKey() => Group(
         Rod(V(0, 0, 0), V(0, 0, -0.3f), 0.04f),
         Torus(0.115f, 0.045f, 8, 4).At(0.15f, 0, -0.36f).MirrorX().Turn(0, 0, 55)).At(0, 0.03f, -0.16f).Paint(Palette.Gold);
-
-    public static Shape TurtleShell() => Straps(Palette.Sand) + Group(
-        Dome(0.37f).Scale(1, 0.75f, 1).Wedges(10, Palette.Wood, Palette.Bark), Torus(0.37f, 0.05f, 10, 4).Paint(Palette.Sand)).Turn(-90, 0, 0).At(0, -0.04f, -0.19f);
 
     public static Shape Scroll(Color color) => Sash(color) + Group(
         Cylinder(0.13f, 0.7f, 8).At(0, -0.35f, 0).Paint(Palette.Cream), Cylinder(0.14f, 0.3f, 8).At(0, -0.15f, 0).Paint(color),

@@ -7,6 +7,8 @@ namespace Quorvantelis.Content.Cast;
 /// <summary>Small things for the face and the hair, in head space.</summary>
 internal static class Trinkets
 {
+    private static readonly float[] PetalEdge = [1.04f, 0.92f, 0.55f, 0.92f];
+
     public static Shape Sunglasses(Color frame) => Glasses(Outlines.RoundedRectangle(0.31f, 0.26f, 0.09f), frame, Palette.Night);
 
     public static Shape StarGlasses(Color frame) => Glasses(Outlines.Star(0.22f, 0.145f), frame, Palette.Plum);
@@ -32,7 +34,7 @@ internal static class Trinkets
     public static Shape Flower(Color color) => Bloom(color, 0.22f).Turn(-25, 42, 0).At(Skull.Point(48, 55, 1.24f));
 
     public static Shape Garland(Color first, Color second) =>
-        Many(7, i => Bloom(i % 2 == 0 ? first : second, 0.13f).Turn(-35, 0, 0).At(0, 0.26f, 0.44f).Turn(0, (i - 3) * 34, 0)).Turn(-10, 0, 0);
+        Many(5, i => Bloom(i % 2 == 0 ? first : second, 0.17f).Turn(-25, 0, 0).At(0, 0.31f, 0.42f).Turn(0, (i - 2) * 42, 0)).Turn(-10, 0, 0);
 
     public static Shape HairBow(Color color) => Bow(color).Scale(1.5f).Turn(-15, 10, -18).At(Skull.Point(35, 32, 1.25f));
 
@@ -47,12 +49,12 @@ internal static class Trinkets
 
     /// <summary>A flower facing +z.</summary>
     public static Shape Bloom(Color petals, float radius) => Group(
-        Leaf([.. Outlines.Circle(radius, 15).Select((point, i) => i % 3 == 0 ? point * 0.5f : point)], radius * 0.3f).Paint(petals),
+        Leaf([.. Outlines.Circle(radius, 20).Select((point, i) => point * PetalEdge[i % 4])], radius * 0.3f).Paint(petals),
         Dome(radius * 0.33f, 6).Turn(90, 0, 0).At(0, 0, radius * 0.08f).Paint(Palette.Gold));
 
     /// <summary>A bow facing +z.</summary>
     public static Shape Bow(Color color) => Group(
-        Leaf(Outlines.Polygon((0, 0), (0.13f, -0.1f), (0.2f, -0.07f), (0.21f, 0.07f), (0.14f, 0.12f)), 0.13f).MirrorX().Paint(color),
+        Leaf(Outlines.Polygon((0, 0), (0.1f, -0.085f), (0.16f, -0.1f), (0.2f, -0.06f), (0.21f, 0.04f), (0.18f, 0.11f), (0.11f, 0.1f)), 0.13f).MirrorX().Paint(color),
         Sphere(0.05f, 6).Paint(color.Shaded(0.15f)));
 
     private static Shape Glasses(Vector2[] outline, Color frame, Color lens) =>
