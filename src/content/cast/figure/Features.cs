@@ -36,6 +36,9 @@ internal sealed record Features(Color Iris)
 
     public bool Lashes { get; init; }
 
+    /// <summary>The colour of shut and dazed eyes, which must stand out from the skin.</summary>
+    public Color Strokes { get; init; } = Line;
+
     public Color? Brows { get; init; }
 
     public float BrowWeight { get; init; } = 1;
@@ -70,8 +73,8 @@ internal sealed record Features(Color Iris)
         var lid = 0.125f - 0.25f * Lids;
         var iris = new Vector2(0.068f, 0.088f) * PupilSize;
         var eye = Group(
-            Oval(0.101f, 0.128f, 0, 0.004f, lid + 0.02f, 14).Paint(Line),
-            Oval(0.091f, 0.112f, 0, -0.006f, lid, 14).At(0, 0, Coat).Paint(Palette.White),
+            Oval(0.101f, 0.128f, 0, 0.004f, lid + 0.02f, 12).Paint(Line),
+            Oval(0.091f, 0.112f, 0, -0.006f, lid, 12).At(0, 0, Coat).Paint(Palette.White),
             Oval(iris.X, iris.Y, -0.012f, -0.004f, lid, 12).At(0, 0, 2 * Coat).Paint(Iris.Paled(0.15f), Color.Lerp(Iris, Line, 0.85f)),
             Oval(iris.X * 0.6f, iris.Y * 0.62f, -0.014f, 0.002f, lid, 8).At(0, 0, 3 * Coat).Paint(Line),
             Flat(Outlines.Circle(0.025f * PupilSize, 7)).At(0.024f * side * PupilSize - 0.012f, MathF.Min(0.04f * PupilSize, lid - 0.035f), 4 * Coat));
@@ -82,9 +85,9 @@ internal sealed record Features(Color Iris)
     private Shape Oval(float width, float height, float x, float y, float lid, int sides) =>
         Fan([.. Outlines.Oval(width, height, sides).Select(p => new Vector2(p.X + x, MathF.Min(p.Y + y, lid + (Lids > 0 ? Frown * (p.X + x) : 0))))]);
 
-    private static Shape Shut() => Flat(Outlines.Band(0.085f, 0.034f, 20, 160, 4)).At(0, -0.06f, Coat).Paint(Line);
+    private Shape Shut() => Flat(Outlines.Band(0.085f, 0.034f, 20, 160, 4)).At(0, -0.06f, Coat).Paint(Strokes);
 
-    private static Shape Cross() => Fan(Outlines.Rectangle(0.2f, 0.042f)).Turn(0, 0, 45).MirrorX().At(0, 0, Coat).Paint(Line);
+    private Shape Cross() => Fan(Outlines.Rectangle(0.2f, 0.042f)).Turn(0, 0, 45).MirrorX().At(0, 0, Coat).Paint(Strokes);
 
     private Shape Mouths()
     {

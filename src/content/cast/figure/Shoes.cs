@@ -12,7 +12,7 @@ internal static class Shoes
     public static Shape Slipper(Color color) => Ellipsoid(0.105f, 0.085f, 0.17f, 8).At(0, 0.08f, 0.045f).Paint(color);
 
     public static Shape Boot(Color color) =>
-        Upper(color) + Sole(color.Shaded(0.45f)) + Lathe(8, (0.09f, 0.1f), (0.112f, 0.25f), (0, 0.25f)).Paint(color);
+        Upper(color) + Sole(color.Shaded(0.45f)) + Lathe(7, (0.1f, 0.1f), (0.122f, 0.25f), (0, 0.25f)).Paint(color);
 
     public static Shape Skate(Color color) =>
         Upper(color).At(0, 0.07f, 0) + Sphere(0.058f, 5).At(0.085f, 0.055f, -0.04f).MirrorX().Row(2, V(0, 0, 0.18f)).Paint(Palette.Lemon);

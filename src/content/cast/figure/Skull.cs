@@ -22,14 +22,14 @@ internal static class Skull
     /// <summary>A skull under hair, a hood or a helmet, whose edge is given as how far down it reaches at some angles from nose to nape.</summary>
     public static Shape Covered(Color skin, Color cover, float puff, params (float Around, float Down)[] edge)
     {
-        var showing = Bare(skin).Where(at => Depth(at) > -8).Recolor((color, at) => color.Shaded(0.13f * Math.Clamp(1 - Depth(at) / 14, 0, 1)));
+        var showing = Bare(skin).Where(at => Depth(at, 14) > -6).Recolor((color, at) => color.Shaded(0.13f * Math.Clamp(1 - Depth(at, 0) / 14, 0, 1)));
         return showing + Shell(puff, edge).Paint(cover.Shaded(0.18f), cover.Paled(0.1f));
 
-        // How many degrees below the cover's edge a point lies.
-        float Depth(Vector3 at)
+        // How many degrees below the cover's edge a point lies, reading the edge some degrees nearer the nose.
+        float Depth(Vector3 at, float slack)
         {
             var unit = Vector3.Normalize(at / Radii);
-            return float.RadiansToDegrees(MathF.Acos(unit.Y)) - Reach(edge, float.RadiansToDegrees(MathF.Atan2(unit.X, unit.Z)));
+            return float.RadiansToDegrees(MathF.Acos(unit.Y)) - Reach(edge, MathF.Abs(float.RadiansToDegrees(MathF.Atan2(unit.X, unit.Z))) - slack);
         }
     }
 
@@ -56,7 +56,7 @@ internal static class Skull
 
     private static Shape Shell(float puff, (float Around, float Down)[] edge)
     {
-        const int rows = 7;
+        const int rows = 6;
         return Surface(Columns, rows, (u, v) =>
         {
             // The last row turns in to meet the skin, which gives the cover its thickness.

@@ -28,7 +28,7 @@ internal sealed class Tailor(Build build, Color skin)
         return Group(
             Limb(shoulder, elbow, radius * 1.12f, radius * 1.04f).Paint(attire.Sleeves ?? skin).OnBoth(Bone.ArmRight),
             Limb(elbow, hand, radius * 0.98f, radius * 0.9f).Paint(attire.Forearms ?? skin).OnBoth(Bone.ForearmRight),
-            Sphere(0.045f + radius * 0.72f, 8).At(hand).Paint(attire.Gloves ?? skin).OnBoth(Bone.HandRight));
+            Sphere(0.045f + radius * 0.72f, 7).At(hand).Paint(attire.Gloves ?? skin).OnBoth(Bone.HandRight));
     }
 
     public Shape Legs(Attire attire)
@@ -38,7 +38,11 @@ internal sealed class Tailor(Build build, Color skin)
             + Limb(knee, ankle, build.LegRadius, build.LegRadius * 0.9f).Paint(attire.Shins ?? skin).OnBoth(Bone.ShinRight);
     }
 
-    public Shape Feet(Shape shoe) => shoe.At(build.Stance, 0, 0).OnBoth(Bone.FootRight);
+    public Shape Feet(Shape shoe) => Foot(shoe, 0) + Foot(shoe, 1);
+
+    /// <summary>A shoe on the right foot (0) or the left (1); the top of a boot follows the shin.</summary>
+    public Shape Foot(Shape shoe, int side) =>
+        shoe.At(build.Stance, 0, 0).Scale(1 - 2 * side, 1, 1).Bind((int)Bone.FootRight + side, (int)Bone.ShinRight + side, at => (at.Y - 0.19f) / 0.06f);
 
     /// <summary>Something held in each hand, modelled about the right fist.</summary>
     public Shape InHands(Shape held) => held.At(build.Shoulder - V(0, build.Arm, 0)).OnBoth(Bone.HandRight);
@@ -99,7 +103,7 @@ internal sealed class Tailor(Build build, Color skin)
 
     /// <summary>Half a limb, hanging straight down: round at the top, and blunt at the foot where the next piece covers it.</summary>
     private static Shape Limb(Vector3 top, Vector3 foot, float topRadius, float footRadius) => Lathe(
-        8, (0, foot.Y - footRadius * 0.75f), (footRadius, foot.Y - footRadius * 0.15f), (topRadius, top.Y), (topRadius * 0.7f, top.Y + topRadius * 0.7f), (0, top.Y + topRadius))
+        7, (0, foot.Y - footRadius * 0.75f), (footRadius, foot.Y - footRadius * 0.15f), (topRadius, top.Y), (topRadius * 0.7f, top.Y + topRadius * 0.7f), (0, top.Y + topRadius))
         .At(top with { Y = 0 });
 
     private Shape Band(float from, float to, Color color, float puff, float[] seams)

@@ -74,7 +74,7 @@ public class Acting(Build build)
     /// <summary>Standing and breathing, before any gesture.</summary>
     public virtual Pose Stand(float t) => new()
     {
-        Stretch = 0.014f * Sine(t, 3), Crouch = 0.04f - 0.03f * Sine(t, 3), Chest = V(0, 0, 1.5f * Sine(t)), Head = V(1.5f * Sine(t, 3, 0.2f), 0, 3 * Sine(t, 1, 0.1f)),
+        Stretch = 0.014f * Sine(t, 3), Crouch = 0.015f - 0.012f * Sine(t, 3), Chest = V(0, 0, 1.5f * Sine(t)), Head = V(1.5f * Sine(t, 3, 0.2f), 0, 3 * Sine(t, 1, 0.1f)),
         Hands = V(0.46f + 0.04f * Sine(t, 3, 0.15f), -0.84f, 0.1f), Feet = V(0.06f, 0, 0), Trail = 4 + 5 * Sine(t, 3, 0.2f), Wag = 12 * Sine(t, 2), Wings = 7 * Sine(t, 3),
     };
 

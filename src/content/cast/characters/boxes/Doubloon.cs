@@ -24,13 +24,14 @@ internal sealed class Doubloon() : BoxFolk(EActor.Box_4, Carrying(0.52f, 0.48f, 
         Flat(Outlines.Oval(0.022f, 0.04f, 6)).At(0, 0.18f, 0.43f).Paint(Palette.Night),
         FaceOn(new Features(Palette.Green) { Lids = 0.2f, Frown = 0.3f, LeftEye = 0.8f, EyeSize = 1.12f, Brows = Palette.Night, BrowWeight = 1.8f, Mouth = Mouth.Goofy }, 0.36f, -0.05f));
 
-    protected internal override Shape Topper() => Many(5, i => Cone(0.085f, 0.3f - 0.05f * Math.Abs(i - 2), 5).Turn(0, 0, (2 - i) * 38).At(0, Top + 0.04f, 0))
-        .Turn(0, 20, 0).Paint(Palette.Coral) + Sphere(0.11f, 6).At(0, Top + 0.03f, 0).Paint(Palette.Coral);
+    protected internal override Shape Topper() => Group(
+        Capsule(Vector3.Zero, V(0, 0.2f, 0), 0.085f, 0.045f, 6).Paint(Palette.Coral).Turn(90, 0, 0).Around(5).Turn(-90, 0, 0),
+        Sphere(0.02f, 4).At(0.04f, 0.02f, 0.08f).MirrorX().Paint(Palette.Night)).Turn(-10, 30, 0).At(0.12f, Top + 0.17f, 0).On(Bone.Crest);
 
     protected internal override Shape Body() => Group(
         Shod(Shape.Empty),
-        Legwear.Shoe.At(Build.Stance, 0, 0).On(Bone.FootRight),
-        Lathe(7, (0, 0), (0.05f, 0), (0.045f, 0.14f), (0.1f, 0.24f), (0, 0.26f)).At(-Build.Stance, 0, 0).Paint(Palette.Wood).On(Bone.ShinLeft));
+        Tailor.Foot(Legwear.Shoe, 0),
+        Lathe(7, (0, 0), (0.05f, 0), (0.085f, 0.1f), (0.085f, 0.2f), (0.115f, 0.27f), (0, 0.28f)).At(-Build.Stance, 0, 0).Paint(Palette.Wood).On(Bone.ShinLeft));
 
     protected override Item[] Items() =>
     [

@@ -40,8 +40,8 @@ internal sealed class Toot() : Character(EActor.Car, Driver, new Color(0xF7DDB0)
     [
         new Hat(() => Hats.Beret(Palette.Teal)),
         new Outfit(() => Car(Palette.Green, Box(0.86f, 0.05f, 0.22f, 0.02f).Turn(12, 0, 0).At(0, 0.74f, -0.62f) + Box(0.05f, 0.3f, 0.1f).At(0.22f, 0.58f, -0.56f).MirrorX())),
-        new Hat(() => Hats.Beanie(Palette.Berry, Palette.Cream)),
-        new Outfit(() => Car(Palette.Pink, Novelties.IceCream(Palette.Cream).At(0, -0.38f, 0).Scale(0.75f).At(0, 0.5f, -0.5f))),
+        new Hat(() => Hats.Beanie(Palette.Green, Palette.Cream)),
+        new Outfit(() => Car(Palette.Pink, Gadgets.Balloon(Palette.Lemon).At(0, 0.45f, -0.25f))),
         new Hat(() => Hats.TopHat(Palette.Plum, Palette.Gold)),
         new Outfit(() => Car(Palette.Night, Gadgets.Rockets(Palette.Berry).Turn(70, 0, 0).Scale(1.3f, 1, 1).At(0, 0.3f, -0.42f))),
     ];

@@ -31,9 +31,9 @@ internal sealed class Bea() : Character(EActor.Sailorgirl, Build.Child, new Colo
     [
         new Hat(Novelties.PaperBoat),
         new Gear(() => Gadgets.SwimRing(Palette.Orange)),
-        new Hat(() => Hats.RainHat(Palette.Lemon)),
+        new Hat(() => Hats.RainHat(Palette.Teal)),
         new Outfit(() => Group(
-            Tailor.Dress(new Attire(Palette.Lemon, Palette.Navy, Shoes.Boot(Palette.Leaf)).Long()), Tailor.Skirt(Palette.Lemon, Palette.Gold), Tailor.Buttons(Palette.Ink))),
+            Tailor.Dress(new Attire(Palette.Teal, Palette.Navy, Shoes.Boot(Palette.Orange)).Long()), Tailor.Skirt(Palette.Teal, Palette.White), Tailor.Buttons(Palette.White))),
         new Hat(() => Hats.Pirate(Palette.Night)),
         new Outfit(() => Group(
             Tailor.Dress(new Attire(Palette.Berry, Palette.Cream, Shoes.Boot(Palette.Bark)).Long()),

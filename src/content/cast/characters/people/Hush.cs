@@ -33,7 +33,7 @@ internal sealed class Hush() : Character(EActor.Ninja, Lanky, new Color(0xF6CBA0
     [
         new Hat(() => Hats.Reed(Lime)),
         new Outfit(() => Suit(Palette.White, Palette.Sky) + Tailor.Scarf(Palette.Sky, 0.7f)),
-        new Trinket(Trinkets.FoxMask),
+        new Trinket(() => Trinkets.Headphones(Lime)),
         new Outfit(() => Suit(Palette.Bark, Palette.Sand) + Tailor.Wear(Gadgets.Scroll(Palette.Leaf))),
         new Hat(() => Novelties.FlowerPot(Palette.Pink)),
         new Outfit(() => Suit(Palette.Night, Palette.Pink) + Tailor.Wings(WingShapes.Leathery(Palette.Plum, Palette.Night))),

@@ -20,7 +20,7 @@ internal sealed class Nils() : Character(EActor.Ski, Stocky, new Color(0xFFC9AC)
     protected internal override Shape Head() => Group(
         Skull.Covered(Skin, Palette.White, 1.06f, (0, 44), (60, 58), (76, 112), (180, 142)),
         Skull.Nose(Palette.Coral, 1.9f),
-        Many(5, i => Sphere(0.17f - 0.025f * Math.Abs(i - 2), 7).At(Skull.Point((i - 2) * 34, 140 - 9 * Math.Abs(i - 2), 0.95f))),
+        Ellipsoid(0.38f, 0.19f, 0.3f, 12).Turn(18, 0, 0).At(0, -0.3f, 0.17f),
         Lock(0.065f, V(0.03f, -0.19f, 0.43f), V(0.15f, -0.22f, 0.41f), V(0.29f, -0.16f, 0.35f)).MirrorX().Paint(Palette.Cream),
         new Features(Palette.Blue) { EyeSize = 0.85f, Brows = Palette.White, BrowWeight = 2.2f, Mouth = Mouth.None }.OnSkull());
 
@@ -31,8 +31,8 @@ internal sealed class Nils() : Character(EActor.Ski, Stocky, new Color(0xFFC9AC)
     protected override Item[] Items() =>
     [
         new Hat(Novelties.Antlers),
-        new Gear(() => Gadgets.Backpack(Palette.Wood)),
-        new Trinket(() => Trinkets.Sunglasses(Palette.Orange)),
+        new Gear(() => Gadgets.Medal(Palette.Berry).At(0, -0.08f, 0)),
+        new Hat(() => Hats.Cowboy(Palette.Wood, Palette.Blue)),
         new Outfit(() => OnSkis(Palette.Lemon, Palette.Green, Palette.Pink) + Tailor.Wear(Gadgets.SwimRing(Palette.Pink))),
         new Hat(Hats.Viking),
         new Outfit(() => OnSkis(Palette.Slate, Palette.Bark, Palette.Wood) + Tailor.Cape(Palette.Berry, 0.5f)),

@@ -7,7 +7,7 @@ namespace Quorvantelis.Content.Cast;
 /// <summary>A young witch who has only just passed her broom test.</summary>
 internal sealed class Thistle() : Character(EActor.Witch, Slight, new Color(0xFFE3D0))
 {
-    private static readonly Color Hair = new(0xE4DAF7);
+    private static readonly Color Hair = new(0xC9B4F0);
     private static readonly Color Robe = new(0x5B3F8F);
     private static readonly Build Slight = Build.Child with { HeadScale = 0.94f, Chest = 0.2f, LegRadius = 0.072f };
 

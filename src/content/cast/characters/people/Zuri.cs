@@ -29,7 +29,7 @@ internal sealed class Zuri() : Character(EActor.Wheelchair, Seated, new Color(0x
         new Features(new Color(0x9A5A2A)) { Lashes = true, Brows = Hair, Frown = 0.25f, Cheeks = new Color(0xC4704F), Mouth = Mouth.Grin }.OnSkull());
 
     protected internal override Shape Topper() => Skull.Headband(Palette.Lemon)
-        + (Sphere(0.26f, 8) + Sphere(0.15f, 6).At(0, 0.05f, 0.19f).Around(5)).Turn(-25, 0, 0).At(0, 0.53f, -0.2f).Paint(Hair, Hair.Paled(0.12f)).On(Bone.Crest);
+        + Sphere(0.3f, 10).At(0, 0.53f, -0.2f).Paint(Hair, Hair.Paled(0.12f)).On(Bone.Crest);
 
     protected internal override Shape Body() => InChair(new Color(0xF0509B), Palette.Teal, Palette.Lemon);
 
@@ -37,16 +37,20 @@ internal sealed class Zuri() : Character(EActor.Wheelchair, Seated, new Color(0x
     [
         new Hat(() => Hats.Cap(Palette.Teal, Palette.White)),
         new Gear(() => Gadgets.Medal(Palette.Blue)),
-        new Trinket(() => Trinkets.Headphones(Palette.Pink)),
-        new Outfit(() => InChair(Palette.White, Palette.Gold, Palette.Sky) + Tailor.Wings(WingShapes.Feathered(Palette.White))),
+        new Hat(() => Trinkets.Garland(Palette.White, Palette.Pink)),
+        new Outfit(() => InChair(Palette.White, Palette.Gold, Palette.Gold) + Tailor.Wings(WingShapes.Feathered(Palette.White))),
         new Hat(() => Hats.Royal(Palette.Plum)),
-        new Outfit(() => InChair(Palette.Orange, Palette.Steel, Palette.Orange) + Tailor.Wear(Gadgets.Rockets(Palette.Blue).At(0, 0.1f, -0.06f))),
+        new Outfit(() => InChair(Palette.Orange, Palette.Steel, Palette.Orange) + Pennant()),
     ];
+
+    private static Shape Pennant() => Group(
+        Rod(V(0.2f, 0.4f, -0.26f), V(0.3f, 1.55f, -0.8f), 0.02f, 4).Paint(Palette.Ink),
+        Leaf(Outlines.Polygon((0, 0), (0.55f, 0.05f), (-0.12f, -0.3f)), 0.04f).Turn(0, 60, 0).At(0.3f, 1.55f, -0.8f).Paint(Palette.Lemon)).On(Bone.Spin);
 
     private Shape InChair(Color jersey, Color frame, Color spokes) => Group(
         Tailor.Dress(new Attire(jersey, Palette.Navy, Shoes.Slipper(Palette.White).Scale(0.85f)) { Gloves = Palette.Lemon, Shins = Palette.Navy }),
         Group(
-            Box(0.5f, 0.09f, 0.44f, 0.04f).At(0, 0.29f, 0),
+            Box(0.5f, 0.09f, 0.44f).At(0, 0.275f, -0.03f),
             Box(0.48f, 0.3f, 0.07f).At(0, 0.42f, -0.23f),
             Tube([V(0, 0.27f, 0.1f), V(0, 0.1f, 0.24f), V(0, 0.09f, 0.48f), Build.FrontAxle], 0.04f, 4)).Paint(frame).On(Bone.Spin),
         Wheels.Make(WheelRadius, 0.08f, spokes, 16).At(Build.RearAxle + V(0.31f, 0, 0)).MirrorX().On(Bone.RearWheels),

@@ -17,7 +17,7 @@ internal sealed class RangerBrine() : Ranger(EActor.Superranger_Blue, Pear, new 
         new Features(Palette.Teal) { Lids = 0.3f, Frown = -0.12f, Mouth = Mouth.Smirk }.OnSkull());
 
     protected internal override Shape Topper() =>
-        Extrude(Outlines.Polygon((0.26f, 0.34f), (0.14f, 0.6f), (-0.06f, 0.76f), (-0.3f, 0.8f), (-0.2f, 0.56f), (-0.28f, 0.32f)), 0.14f, 0.05f).Sideways().Paint(Color, Trim);
+        Extrude(Outlines.Polygon((0.26f, 0.34f), (0.14f, 0.6f), (-0.06f, 0.76f), (-0.3f, 0.8f), (-0.2f, 0.56f), (-0.28f, 0.32f)), 0.14f, 0.05f).Sideways().Paint(Color, Palette.Navy);
 
     protected internal override Shape Body() =>
         Tailor.Dress(new Attire(Color, Palette.Navy, Shoes.Flipper(Palette.Lemon)) { Stripes = Trim, Gloves = Palette.Lemon }.Long()) + Tailor.Belt(Palette.Ink, Palette.Gold);
@@ -28,7 +28,7 @@ internal sealed class RangerBrine() : Ranger(EActor.Superranger_Blue, Pear, new 
         new Gear(() => Gadgets.SwimRing(Palette.Berry)),
         new Trinket(() => Trinkets.Snorkel(Palette.Orange)),
         new Gear(() => Gadgets.Lei(Palette.Pink)),
-        new Hat(() => Hats.Captain(Palette.White).At(0, 0.04f, 0)),
-        new Outfit(() => Uniform(Palette.White, Palette.Navy) + Tailor.Cape(Palette.Teal, 0.52f)),
+        new Hat(() => Hats.Captain(Palette.White)),
+        new Outfit(() => Uniform(Palette.White, Palette.Navy) + Tailor.Cape(Palette.Orange, 0.52f)),
     ];
 }

@@ -21,7 +21,7 @@ internal sealed class RangerChili() : Ranger(EActor.Superranger_Red, Round, new 
 
     protected override Item[] Items() =>
     [
-        new Hat(() => Novelties.Siren(Palette.Orange)),
+        new Hat(() => Novelties.IceCream(Palette.Sky)),
         new Gear(() => Gadgets.Drum(Palette.Blue)),
         new Hat(Hats.Chef),
         new Outfit(() => Uniform(Palette.White, Color) + Tailor.Wear(Gadgets.BowTie(Color).At(0, -0.02f, -0.02f))),

@@ -14,18 +14,21 @@ internal sealed class RangerPeony() : Ranger(EActor.Superranger_Pink, Graceful, 
     protected internal override Shape Head() => Group(
         Helmet(60, 126), Skull.Nose(Skin, 0.8f), new Features(Palette.Teal) { Lashes = true, EyeSize = 1.08f, Cheeks = new Color(0xFF9FA8) }.OnSkull());
 
-    protected internal override Shape Topper() => Many(7, i =>
-        Leaf(Outlines.Oval(0.15f, 0.19f, 10), 0.12f).Paint(new Color(0xF0509B), Palette.Pink.Paled(0.55f)).Turn(-12, 0, 0).At(0, 0.56f, -0.02f - i % 2 * 0.05f).Turn(0, 0, (i - 3) * 30));
+    protected internal override Shape Topper() => Group(
+        Petal(66).Around(6), Petal(30).Scale(0.9f).Around(5).Turn(0, 30, 0), Sphere(0.13f, 7).At(0, 0.24f, 0).Paint(Palette.Lemon)).At(0, 0.38f, -0.03f);
 
-    protected internal override Shape Body() => Uniform(Color, Trim) + Tailor.Skirt(Palette.Mint, Palette.Green, 0.13f);
+    protected internal override Shape Body() => Uniform(Color, Trim) + Tailor.Wear(Gadgets.Tutu(Palette.Green).Scale(0.85f));
 
     protected override Item[] Items() =>
     [
         new Hat(() => Trinkets.Garland(Palette.White, Palette.Lemon)),
-        new Gear(() => Gadgets.Lei(Palette.Sky)),
+        new Gear(() => Gadgets.Lei(Palette.White)),
         new Trinket(Trinkets.HeartGlasses),
-        new Outfit(() => Uniform(Palette.White, Palette.Pink) + Tailor.Wear(Gadgets.Tutu(Palette.Pink))),
+        new Outfit(() => Uniform(Palette.White, Palette.Teal) + Tailor.Wings(WingShapes.Feathered(Palette.White))),
         new Hat(() => Novelties.IceCream(Palette.Mint)),
         new Outfit(() => Uniform(Palette.Plum, Palette.Lemon) + Tailor.Wings(WingShapes.Butterfly(Palette.Orange, Palette.Cream))),
     ];
+
+    private static Shape Petal(float droop) =>
+        Leaf(Outlines.Oval(0.17f, 0.21f, 10), 0.12f).Paint(new Color(0xF0509B), Palette.White).At(0, 0.22f, 0).Turn(droop, 0, 0).At(0, 0, 0.1f);
 }

@@ -16,7 +16,7 @@ internal sealed class RangerSoot() : Ranger(EActor.Superranger_Black, Broad, Pal
     protected internal override Shape Head() => Group(
         Helmet(64, 130), Skull.Mask(Palette.Steel), Skull.Headband(Trim, 0.06f),
         Fan(Outlines.Rectangle(0.024f, 0.1f)).At(-0.105f, -0.26f, 0.03f).Row(4, V(0.07f, 0, 0)).Warp(Skull.Wrap).Paint(Palette.Night),
-        new Features(Palette.Lemon) { Lids = 0.3f, Frown = 0.25f, PupilSize = 0.85f, Mouth = Mouth.None }.OnSkull());
+        new Features(Palette.Lemon) { Strokes = Palette.Lemon, Lids = 0.3f, Frown = 0.25f, PupilSize = 0.85f, Mouth = Mouth.None }.OnSkull());
 
     protected internal override Shape Topper() => Group(
         Lathe(8, (0.24f, 0.36f), (0.19f, 0.6f), (0.25f, 0.6f), (0.25f, 0.69f), (0, 0.69f)).PaintFaces(at => at.Y > 0.595f ? Trim : Color),
@@ -25,8 +25,8 @@ internal sealed class RangerSoot() : Ranger(EActor.Superranger_Black, Broad, Pal
     protected override Item[] Items() =>
     [
         new Hat(() => Hats.TopHat(Palette.Night, Palette.Lemon)),
-        new Outfit(() => Uniform(Color, Palette.Lemon) + Tailor.Cape(Palette.Plum)),
-        new Hat(() => Novelties.Siren(Palette.Blue)),
+        new Outfit(() => Uniform(Color, Palette.Lemon) + Tailor.Cape(Palette.Berry)),
+        new Hat(() => Novelties.Lantern(Palette.Teal)),
         new Gear(Gadgets.WindUpKey),
         new Hat(Novelties.Antlers),
         new Outfit(() => Uniform(Palette.Steel, Palette.Gold) + Tailor.Wings(WingShapes.Feathered(Palette.Gold))),

@@ -62,7 +62,7 @@ internal static class Hats
     public static Shape Captain(Color color) => Worn(Group(
         Band(Palette.Night),
         Lathe(14, (0.44f, 0.12f), (0.54f, 0.24f), (0.5f, 0.32f), (0, 0.37f)).Paint(color),
-        Peak(0.27f).Paint(Palette.Night),
+        Peak(0.34f).At(0, -0.04f, 0).Paint(Palette.Slate),
         Extrude(Outlines.Star(0.1f, 0.05f), 0.04f).At(0, 0.17f, 0.53f).Paint(Palette.Gold)));
 
     public static Shape Beret(Color color) =>

@@ -10,7 +10,7 @@ internal static class Novelties
     public static Shape RoadCone() => Hats.Worn(Group(
         Box(0.66f, 0.07f, 0.66f, 0.03f).Paint(Palette.Orange),
         Lathe(10, (0.27f, 0), (0.2f, 0.2f), (0.15f, 0.34f), (0.08f, 0.54f), (0, 0.54f)).PaintFaces(at => at.Y is > 0.2f and < 0.34f ? Palette.White : Palette.Orange))
-        .At(0, 0.22f, 0).Turn(0, 0, 9));
+        .At(0, 0.16f, 0).Turn(0, 0, 9));
 
     public static Shape Duck() => Group(
         Ellipsoid(0.22f, 0.17f, 0.27f).At(0, 0.53f, -0.03f).Paint(Palette.Lemon),
@@ -46,11 +46,14 @@ internal static class Novelties
         Cone(0.18f, 0.46f, 8).Wedges(8, Palette.Wood.Paled(0.35f), Palette.Wood.Paled(0.15f)).Turn(0, 0, -24).At(0.06f, 0.54f, 0));
 
     public static Shape PaperBoat() => Hats.Worn(Group(
-        Extrude(Outlines.Symmetric((0.42f, 0), (0.66f, 0.3f)), 0.62f).Warp(at => at with { Z = at.Z * (1 - MathF.Abs(at.X) * at.Y * 4.4f) }).At(0, 0.06f, 0),
-        Extrude(Outlines.Symmetric((0.3f, 0.3f), (0, 0.66f)), 0.12f).Paint(Palette.Sky)));
+        Extrude(Outlines.Symmetric((0.42f, 0), (0.66f, 0.3f)), 0.62f).Warp(at => at with { Z = at.Z * (1 - MathF.Abs(at.X) * at.Y * 4.4f) }).Scale(1, 1, 1.22f).At(0, 0.12f, 0),
+        Extrude(Outlines.Symmetric((0.3f, 0.4f), (0, 0.72f)), 0.12f).Paint(Palette.Berry)));
 
-    public static Shape Siren(Color color) =>
-        Cylinder(0.22f, 0.1f, 10, 0.03f).At(0, 0.38f, 0).Paint(Palette.Steel) + Capsule(0.17f, 0.44f, 10).At(0, 0.54f, 0).Paint(color, color.Paled(0.5f));
+    public static Shape Lantern(Color frame) => Group(
+        Cylinder(0.23f, 0.1f, 6).At(0, 0.38f, 0).Paint(frame),
+        Lathe(6, (0.15f, 0.48f), (0.19f, 0.72f)).Paint(Palette.Lemon, Palette.White),
+        Rod(V(0, 0.48f, 0.16f), V(0, 0.72f, 0.2f), 0.018f, 3).Around(6).Paint(frame),
+        Cone(0.26f, 0.17f, 6).At(0, 0.72f, 0).Paint(frame)).Turn(0, 30, 0);
 
     public static Shape Cake() => Group(
         Cylinder(0.36f, 0.2f, 12).At(0, 0.35f, 0).Paint(Palette.Bark),
