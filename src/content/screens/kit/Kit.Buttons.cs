@@ -96,9 +96,7 @@ public static partial class Kit
 
     /// <summary>A pulsing mark on its parent's top right corner: "!" or a short word.</summary>
     public static SceneObject Badge(Wording? wording = null, float width = 58) =>
-        Group(Picture(Skin.Capsule(58), width, 58).Tinted(Hue.Ink).With(
-                Picture(Skin.Filling(Hue.Pink, 48), width - 10, 48),
-                Heading(wording ?? "!", width - 24, 32)).Pulses())
+        Group(Tag(width, Hue.Pink, Heading(wording ?? "!", width - 24, 32)).Pulses())
             .Named("Badge").Turned(-8).At(Align.TopRight, 16 - width / 2, -8);
 
     /// <summary>An icon and a label that stay centred together, however long the text is.</summary>

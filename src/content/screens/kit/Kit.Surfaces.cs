@@ -5,6 +5,7 @@ public static partial class Kit
 {
     private const string FaceName = "Face";
     private const float BarRim = 6;
+    private const float TagHeight = 58;
 
     /// <summary>A cream card under a ribbon, as large as the column of its content. It pops in when shown.</summary>
     public static SceneObject Card(Wording heading, params SceneObject[] content)
@@ -47,6 +48,10 @@ public static partial class Kit
     /// <summary>A dark see-through capsule that sets figures off from the world behind.</summary>
     public static SceneObject Pill(float width, float height, params IEnumerable<SceneObject> content) =>
         Picture(Skin.Capsule(height), width, height).Named("Pill").Tinted(Hue.Ink.WithAlpha(0.6f)).With(content);
+
+    /// <summary>A small glossy capsule for a word or a figure.</summary>
+    public static SceneObject Tag(float width, Color color, params IEnumerable<SceneObject> content) =>
+        Trough(width, TagHeight).Named("Tag").With(Picture(Skin.Filling(color, TagHeight - 10), width - 10, TagHeight - 10)).With(content);
 
     /// <summary>A coin and a figure.</summary>
     public static SceneObject Price(out Label figure, float width = 240, float size = 52) =>

@@ -109,7 +109,7 @@ public sealed partial class PanelAvatar : CarouselItem
     {
         m_l10ntext_name.Apply(L10NSystem.GetActorTextCode(m_type));
         if (IsCharacter && Setting.m_actor_ability[(int)m_type] is not EAbility.None and var ability)
-            m_l10ntext_ability.Apply(TextId.RevivalAbility + (ability - EAbility.Revival), force: true);
+            m_l10ntext_ability.Apply(TextId.RevivalAbility + (ability - EAbility.Revival));
         if (!Owner.ActiveInHierarchy)
             return;
 
@@ -124,6 +124,8 @@ public sealed partial class PanelAvatar : CarouselItem
 
     private void HideAvatar()
     {
+        // Without their ids the lines stay empty on a change of language, and are filled again for the same character.
+        m_l10ntext_name.m_id = m_l10ntext_ability.m_id = 0;
         m_l10ntext_name.Clear();
         m_l10ntext_ability.Clear();
         m_panel_exp.SetActive(false);
