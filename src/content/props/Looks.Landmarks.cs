@@ -31,8 +31,9 @@ public static partial class Looks
         var board = Models.Of("ranking board", () => Group(
             Block(1.7f, 1.9f, 0, 2.4f, -0.2f, -0.06f).MirrorZ().Paint(Palette.Wood).ShadeFoot(),
             Board(5.2f, 3.7f).Put(0, 4),
+            Podium().Put(0, 2.65f, 0.115f),
             Bunting(-2.5f, 2.5f, 2.2f, 0.15f, 0.36f, PartyColours).Put(0, 0, -0.04f),
-            Cup().Scale(0.75f).Put(0, 6.3f)).Put(0, 0, Verge));
+            Cup().Scale(0.7f).Put(0, 6.28f)).Put(0, 0, Verge));
         var text = new SceneObject("Text") { LocalRotation = Euler.ToRotation(0, -90, 0) };
         return board.With(text, 0, 4, Verge + 0.14f);
     }
@@ -42,6 +43,9 @@ public static partial class Looks
     {
         const float half = 2.5f;
         const float slant = 30;
+
+        // Low enough for the star to show on the widest screens.
+        const float squat = 0.88f;
         var gate = Models.Of("goal gate", () =>
         {
             var post = Group(
@@ -52,7 +56,7 @@ public static partial class Looks
             var banner = Block(-half, half, 4.95f, 6.25f, -0.08f, 0.08f).Paint(Palette.White) + Chequers(12, 3, 0.38f).Put(0, 5.6f, 0.1f);
             var arch = Group(post.Put(half, 0).MirrorZ(), banner, Bunting(-half, half, 4.95f, 0.3f, 0.42f, PartyColours), Cutout(Outlines.Star(0.8f, 0.4f), 0.36f, 0.08f).Put(0, 6.75f).Paint(Palette.Gold, Palette.Lemon));
             var line = Chequers(3, 7, 0.42f).Turn(0, 0, 90).Put(0, 0.015f, -0.35f);
-            return arch.Turn(0, slant, 0).Put(0, 0, -0.4f) + line;
+            return arch.Scale(1, squat, 1).Turn(0, slant, 0).Put(0, 0, -0.4f) + line;
         });
         var balloons = Models.Of("balloons", () =>
         {
@@ -83,6 +87,14 @@ public static partial class Looks
     internal static Shape Cup() =>
         (Lathe(14, (0.34f, -0.62f), (0.3f, -0.48f), (0.08f, -0.4f), (0.08f, -0.18f), (0.34f, 0), (0.46f, 0.3f), (0.48f, 0.62f), (0, 0.5f))
             + Torus(0.2f, 0.055f, 8, 4).Turn(0, 0, 90).Put(0.52f, 0.28f).MirrorZ()).Paint(Palette.Gold, Palette.Lemon);
+
+    /// <summary>A picture faint enough to be written over, so that a board with no scores yet is not bare.</summary>
+    private static Shape Podium() => Many(3, place =>
+    {
+        float height = 1.6f - 0.45f * place;
+        var step = Panel(-0.62f, 0.62f, 0, height).Paint(0xDCEFFA) + Print(Outlines.Star(0.5f - 0.08f * place, 0.24f - 0.04f * place)).Put(0, height + 0.55f).Paint(0xFFECB0);
+        return step.Put(place == 0 ? 0 : place == 1 ? -1.32f : 1.32f, 0);
+    });
 
     private static Shape Board(float width, float height) =>
         Cutout(Outlines.RoundedRectangle(width, height, 0.26f), 0.16f).Paint(Palette.Wood)

@@ -18,17 +18,17 @@ public static class Treats
     {
         var top = new Vector3(0, 0.46f, 0.06f);
         var fruit = Sphere(0.26f, 7).Paint(new Color(0xB3124E), new Color(0xFF3D7F));
-        var stalks = (Rod(new(0, 0, -0.22f), top, 0.03f, 3) + Rod(new(0, 0, 0.22f), top, 0.03f, 3)).Paint(0x2F7D36);
+        var stalks = (Rod(new(0, 0, -0.22f), top, 0.03f, 3) + Rod(new(0, -0.1f, 0.23f), top, 0.03f, 3)).Paint(0x2F7D36);
         var leaf = Print((0, 0), (0.14f, 0.13f), (0.38f, 0.06f), (0.18f, -0.07f)).TwoSided().At(top).Paint(Palette.Green);
-        return Group(fruit.Put(-0.24f, -0.15f), fruit.Put(0.24f, -0.2f), stalks, leaf);
+        return Group(fruit.Put(-0.24f, -0.1f), fruit.Put(0.24f, -0.25f), stalks, leaf);
     }
 
     public static Shape Donut()
     {
         Color[] sugar = [Palette.White, Palette.Lemon, Palette.Sky];
-        var ring = Torus(0.36f, 0.21f, 11, 6).Turn(0, 0, 90)
-            .PaintFaces(at => float.Hypot(at.Y, at.Z) > 0.48f ? new Color(0xE0A058) : new Color(0xFF6FB0));
-        var sprinkles = Many(7, i => Panel(0.13f, 0.05f).Lean(i * 70).Put(0, 0.36f, 0.19f).Lean(i * 360f / 7).Paint(sugar[i % 3]));
+        var ring = Torus(0.36f, 0.21f, 12, 6).Turn(0, 0, 90).Scale(1.25f, 1, 1)
+            .PaintFaces(at => float.Hypot(at.Y, at.Z) > 0.48f ? new Color(0xF2A950) : new Color(0xFF5AA5));
+        var sprinkles = Many(7, i => Panel(0.13f, 0.05f).Lean(i * 70).Put(0, 0.36f, 0.24f).Lean(i * 360f / 7).Paint(sugar[i % 3]));
         return ring + sprinkles.MirrorX();
     }
 

@@ -6,6 +6,7 @@ namespace Quorvantelis.Content.Scenery;
 internal static class Air
 {
     public static readonly Color Horizon = new(0xE4F5FB);
+    public static readonly Color Depths = new(0x1462B8);
     public static readonly Material Painted = new("backdrop") { Lit = false, Haze = 0 };
 
     private static readonly Color Haze = new(0xC2E9FA);
@@ -17,7 +18,7 @@ internal static class Air
 
     public static Shape Hazed(this Shape shape, float amount) => shape.Recolor((colour, _) => Color.Lerp(colour, Haze, amount));
 
-    /// <summary>Haze that thickens from one height down to another, like morning mist in the streets.</summary>
+    /// <summary>Blue shade that deepens from one height down to another, which is what makes a gap between roofs read as a drop.</summary>
     public static Shape Misted(this Shape shape, float from, float to, float amount) =>
-        shape.Recolor((colour, at) => Color.Lerp(colour, Haze.Shaded(0.16f), amount * Math.Clamp((from - at.Y) / (from - to), 0, 1)));
+        shape.Recolor((colour, at) => Color.Lerp(colour, Depths, amount * Math.Clamp((from - at.Y) / (from - to), 0, 1)));
 }

@@ -13,8 +13,12 @@ internal static class Harbour
     public static readonly Piece[] Quays =
     [
         new("lighthouse", 26, () => Lighthouse().Put(13, -4.6f)),
+        new("buoy", 10, () => Buoy().Put(5, -3.5f)) { Rock = 7, Waterline = -3.5f },
         new("pier", 34, () => Pier().Put(17, -5.2f)),
+        new("stacks", 20, () => SeaStacks().Put(10, -3.6f)),
         new("docks", 30, () => Docks().Put(15, -5.4f)),
+        new("duck", 14, () => Duck().Put(7, -4.4f)) { Rock = 4, Waterline = -4.4f },
+        new("fort", 26, () => Fort().Put(13, -4.4f)),
         new("islet", 16, () => Islet().Put(8, -4)),
     ];
 
@@ -88,6 +92,38 @@ internal static class Harbour
             + Panel(-1.3f, 1.1f, 7.4f, 9, 0.1f).Paint(Palette.White) + Panel(5.4f, 7.4f, 5.8f, 7.1f, 0.1f).Paint(Palette.Pink);
         var crates = Many(5, i => Panel(0, 2.7f, 0, 1.4f).Put(3 + 2.9f * (i % 3) + i / 3 * 1.4f, 1.6f + i / 3 * 1.5f).Paint(TownKit.Roofs[i]));
         return Group(Panel(-12, 13, 0, 1.6f, 0.1f).Paint(Palette.Sand), crane.Put(-7, 0), crates, Wash(26, 0.2f));
+    }
+
+    private static Shape Buoy() => Group(
+        Print(Outlines.Symmetric((1.3f, 0), (1.1f, 0.8f), (0.6f, 0.8f), (0.25f, 3))).Paint(Palette.Green),
+        Panel(-0.5f, 0.5f, 1.5f, 2.1f, 0.1f).Paint(Palette.White),
+        Print(Outlines.Circle(0.42f, 8), 0.1f).Put(0, 3.3f).Paint(Palette.Lemon),
+        Wash(3.6f, 0.2f));
+
+    private static Shape Duck() => Group(
+        Print((-3, 0), (-3.5f, 1.3f), (-2.8f, 2.6f), (0.8f, 2.5f), (2.2f, 2.8f), (3.6f, 3.9f), (3.7f, 1.8f), (2.6f, 0)).Paint(new Color(0xFFD21F), Palette.Lemon),
+        Print(Outlines.Circle(1.65f, 14), 0.1f).Put(-1.7f, 3.8f).Paint(Palette.Lemon),
+        Print(Outlines.Oval(0.9f, 0.4f, 8), 0.2f).Put(-3.5f, 3.5f).Paint(Palette.Orange),
+        Print(Outlines.Circle(0.22f, 6), 0.2f).Put(-2.2f, 4.3f).Paint(Palette.Night),
+        Print(Outlines.Oval(1.5f, 0.7f, 10), 0.2f).Lean(-14).Put(0.5f, 1.5f).Paint(Palette.Gold),
+        Wash(8, 0.3f));
+
+    private static Shape SeaStacks() => Many(3, i =>
+    {
+        var stack = Print((-1.9f, 0), (2, 0), (1.5f, 3), (1.1f, 6), (-1, 6.3f), (-1.5f, 3.6f)).Paint(new Color(0xD9B9A0), new Color(0xFFE9CC))
+            + Print((-1.25f, 5.7f), (0, 5.5f), (1.3f, 5.5f), (1, 6.5f), (-0.9f, 6.8f)).Put(0, 0, 0.1f).Paint(Palette.Green);
+        return stack.Scale(1.15f - 0.3f * i).Put(4.6f * i - 4, 0, 0.3f * i);
+    }) + Wash(14, 1);
+
+    private static Shape Fort()
+    {
+        static Shape Keep(float half, float height, int merlons) =>
+            (Panel(-half, half, 0, height) + Panel(-half, half / (merlons - 0.5f) - half, height, height + 0.7f).Row(merlons, new(0, 0, 2 * half / (merlons - 0.5f))))
+            .Paint(new Color(0xEBC995), new Color(0xFFE9BE));
+        var tower = Keep(1.7f, 7.4f, 3) + Panel(0.5f, 1.2f).Put(0, 5.4f, 0.1f).Paint(Palette.Slate);
+        return Group(
+            Keep(6, 4.8f, 7).Put(0, 0, -3), tower.Put(6, 0, -2.6f).MirrorZ(), Rocks(20).Scale(1, 0.5f, 1),
+            (Stroke(0, 0, 0, 3, 0.18f).Paint(Palette.White) + Print((0, 3), (2, 2.4f), (0, 1.8f)).Paint(Palette.Pink)).Put(6, 7.4f, -2.8f));
     }
 
     private static Shape Islet() => Group(

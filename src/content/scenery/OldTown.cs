@@ -39,7 +39,7 @@ internal static class OldTown
                 : TownKit.House(dice, dice.Range(3.2f, lot), 6, storeys: 2, framed: false))
             .Put(lot * i, Eaves + dice.Range(-1.2f, 0.9f), dice.Range(-1f, 1f)));
         var ground = Panel(-0.1f, Length + 0.1f, Eaves - Depth, Eaves - 1.4f, -4).Paint(0x8CC5A5);
-        return (row + ground).Sunlit().Misted(Eaves, Eaves - Depth, 0.8f);
+        return (row + ground).Sunlit().Misted(Eaves, Eaves - Depth, 0.7f);
     }
 
     private static Shape ClockTower() => Group(

@@ -10,7 +10,7 @@ internal static class Street
 {
     private const float Length = 20;
     private const float Eaves = -6.2f;
-    private const float Depth = 24;
+    private const float Depth = 15;
 
     private static readonly Color[] Leaves = [new(0x58BE6C), new(0x7BCB5E), new(0x43B084)];
 
@@ -37,10 +37,11 @@ internal static class Street
 
             float width = dice.Range(4.2f, lot);
             var filler = Panel(-0.5f, lot + 0.5f, -Depth, -2.5f, -3).Paint(0x9DB7CF);
-            return (TownKit.House(dice, width, Depth, storeys: 5, framed: true).Put((lot - width) / 2, 0) + filler)
+            return (TownKit.House(dice, width, Depth, storeys: 6, framed: true).Put((lot - width) / 2, 0) + filler)
                 .Put(lot * i, Eaves + dice.Range(-1.5f, 1.1f), dice.Range(-0.6f, 0.6f));
         });
-        return lots.Sunlit().Misted(Eaves, Eaves - Depth, 1.25f);
+        var gloom = Panel(-0.1f, Length + 0.1f, -60, Eaves - Depth + 1.5f, 1.5f).Paint(Air.Depths);
+        return lots.Sunlit().Misted(Eaves, Eaves - Depth, 1) + gloom;
     }
 
     private static Shape Grove(Color leaves) => Group(

@@ -9,6 +9,7 @@ internal static class Subjects
         .. KitShots.All,
         .. ScreenShots.All,
         .. PropShots.All,
+        .. RunShots.All,
         .. CastShots.All,
         .. EffectShots.All,
         .. CourseShots.All,

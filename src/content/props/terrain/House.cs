@@ -23,7 +23,7 @@ internal readonly record struct House(float Width, int Design)
 
     private Swatch Wall => Swatch.Wall1 + Design % 4;
 
-    private int Columns => Width < 2 ? 0 : Math.Max(1, (int)((Width + 0.3f) / 2.1f));
+    private int Columns => Width < 2 ? 0 : Math.Max(1, (int)((Width + 0.6f) / 2.5f));
 
     public Shape Top() => Roof() + Storeys(-EavesHeight) + RoofGarden.For(Width, Design);
 
@@ -42,9 +42,9 @@ internal readonly record struct House(float Width, int Design)
 
     public Shape Lower()
     {
-        var house = this;
-        var windows = Many(4, storey => house.Across(_ => Windows.Simple()).Put(0, -Storey * (storey + 0.52f), Front));
-        return Walls(-LowerHeight, 0).In(Wall, 0.14f) + windows.Recolor((colour, _) => colour.Shaded(0.1f));
+        var storey = Across(_ => Windows.Plain()).Put(0, -Storey * 0.52f, Front) + SideWindows().Put(0, -Storey * 0.52f);
+        var trim = Group(storey.Row(4, new(0, -Storey, 0)), Band(), Corners(-LowerHeight, 0));
+        return Walls(-LowerHeight, 0).In(Wall, 0.1f) + trim.Recolor((colour, _) => colour.Shaded(0.04f));
     }
 
     private Shape Roof() => Eaves.Deck(Width, Design % 3 == 1 ? Swatch.OtherRoof : Swatch.Roof)
@@ -53,7 +53,7 @@ internal readonly record struct House(float Width, int Design)
         {
             0 => Eaves.Scalloped(Width, Swatch.Roof),
             1 => Eaves.Ribbed(Width, Swatch.OtherRoof),
-            _ => Eaves.Awning(Width, Swatch.Roof),
+            _ => Eaves.Awning(Width, Swatch.Roof, Wall),
         };
 
     private Shape Storeys(float eaves)
@@ -61,14 +61,22 @@ internal readonly record struct House(float Width, int Design)
         int design = Design;
         float width = Width;
         float foot = -2 * Storey;
-        var walls = Walls(foot, -ShadeDepth).ShadeFoot(0.14f).In(Wall);
-        var band = Block(-0.04f, Width + 0.04f, -Storey - 0.12f, -Storey + 0.06f, Back, Front + 0.09f).NoUnderside().Paint(Palette.Cream);
-        var corner = Panel(0, 0.12f, foot, 0.2f, Front + 0.015f).Paint(Palette.White.Shaded(0.08f), Palette.White.Shaded(0.02f));
+        var walls = Walls(foot, -ShadeDepth).ShadeFoot(0.1f).In(Wall);
         var upper = Across(column => Windows.Dressed(design / 2 + (int)width, column)).Put(0, -Storey * 0.52f, Front);
         var lower = Across(_ => Windows.Plain()).Put(0, -Storey * 1.52f, Front);
-        var side = (Windows.Simple().Put(0, -Storey * 0.52f) + Windows.Simple().Put(0, -Storey * 1.52f)).Turn(0, 90, 0).At((Front + Back) / 2, 0, 0);
-        var sides = side + side.Scale(1, 1, -1).Put(Width, 0);
-        return Group(walls, band, corner, corner.Put(Width - 0.12f, 0), upper, lower, sides).Put(0, eaves);
+        var sides = SideWindows().Put(0, -Storey * 0.52f).Row(2, new(0, -Storey, 0));
+        return Group(walls, Band().Put(0, -Storey), Corners(foot, 0), upper, lower, sides).Put(0, eaves);
+    }
+
+    private Shape Band() => Block(-0.04f, Width + 0.04f, -0.12f, 0.06f, Back, Front + 0.09f).NoUnderside().Paint(Palette.Cream);
+
+    private Shape Corners(float bottom, float top) =>
+        Panel(0, 0.12f, bottom, top, Front + 0.015f).Row(2, new(0, 0, Width - 0.12f)).Paint(Palette.White.Shaded(0.06f));
+
+    private Shape SideWindows()
+    {
+        var window = Windows.Simple().Turn(0, 90, 0).At((Front + Back) / 2, 0, 0);
+        return window + window.Scale(1, 1, -1).Put(Width, 0);
     }
 
     private Shape Walls(float bottom, float top) => Block(0, Width, bottom, top, Back, Front).NoUnderside().Without(Vector3.UnitY);

@@ -10,8 +10,8 @@ internal static class Windows
     private const float Width = 0.8f;
     private const float Height = 1.15f;
 
-    private static readonly Color DeepGlass = new(0x3C6FA8);
-    private static readonly Color PaleGlass = new(0x8FD3F4);
+    private static readonly Color DeepGlass = new(0x5E97CE);
+    private static readonly Color PaleGlass = new(0xA6DFF8);
     private static readonly Shape SimpleWindow = Frame() + Glass();
     private static readonly Shape PlainWindow = Group(SimpleWindow, Bars(), Sill());
 
@@ -37,7 +37,7 @@ internal static class Windows
 
     private static Shape Bars() => (Panel(0.07f, Height) + Panel(Width, 0.07f).Put(0, 0.14f)).Put(0, 0, 0.075f).Paint(Palette.White);
 
-    private static Shape Glint() => Stroke(-0.3f, -0.36f, 0.3f, 0.42f, 0.13f).Put(0, 0, 0.06f).Paint(new Color(0xB8E6FB), new Color(0x6FA3D2));
+    private static Shape Glint() => Stroke(-0.3f, -0.36f, 0.3f, 0.42f, 0.13f).Put(0, 0, 0.06f).Paint(new Color(0xCBEEFD), new Color(0x8FBCE4));
 
     private static Shape Sill() =>
         Block(-0.6f, 0.6f, -0.76f, -0.63f, 0, 0.18f).Where(at => at.X > 0.17f || at.Y > -0.64f).Paint(Palette.White);

@@ -1,0 +1,32 @@
+using Quorvantelis.Harness;
+
+namespace Quorvantelis.Dev;
+
+/// <summary>Each stage as the player sees it, without the interface: a sheet of frames taken at even steps along its route.</summary>
+internal static class RunShots
+{
+    private const int Columns = 3, Frames = 12;
+
+    public static IEnumerable<Shot> All =>
+        Course.All.Where(course => course.IsStage).Select(course => new Shot($"frames-{course.Name}", studio => Take(studio, course)));
+
+    private static Texture Take(Studio studio, Course course)
+    {
+        using var game = TestGame.Start();
+        Display.Current.Resize(studio.Width, studio.Height);
+        course.Start(game);
+        while (Scenes.Find<Canvas>() is { } canvas)
+            canvas.Owner.SetActive(false);
+        game.Hub.SideScrollCamera!.Render(true);
+        game.Run(1);
+
+        var pilot = new Autopilot(game);
+        var runner = game.Hub.Actor.Player!.Transform;
+        var (start, length) = (runner.Position.Z, course.Chunk.Exit.X + 20);
+        return Studio.Sheet(Columns, [.. Enumerable.Range(0, Frames).Select(frame =>
+        {
+            pilot.PlayUntil(() => game.Hub.GameProperty.m_goal || runner.Position.Z >= start + length * frame / (Frames - 1));
+            return studio.Picture(game);
+        })]);
+    }
+}
