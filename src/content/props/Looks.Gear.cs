@@ -35,8 +35,8 @@ public static partial class Looks
     public static SceneObject Trolley() => Models.Of("trolley", () => Group(
         Grip(),
         Rod(new(0, 0.62f, 0), new(0, HangerStem, 0), 0.07f).Paint(Palette.Slate),
-        Cutout(Outlines.RoundedRectangle(1.1f, 0.44f, 0.2f), 0.3f).Put(0, HangerStem + 0.04f).Paint(Palette.Amber),
-        Chevron(0.12f).Put(-0.24f, HangerStem + 0.04f, 0.16f).Row(3, new(0, 0, 0.24f)).Paint(Palette.Ink)), Models.Varnished);
+        Cutout(Outlines.RoundedRectangle(1.1f, 0.44f, 0.2f), 0.44f).Put(0, HangerStem + 0.04f).Paint(Palette.Amber),
+        Chevron(0.12f).Put(-0.24f, HangerStem + 0.04f, 0.235f).Row(3, new(0, 0, 0.24f)).Paint(Palette.Ink)), Models.Varnished);
 
     /// <summary>A steel cable through points (z, y), between two masts.</summary>
     public static SceneObject Cable(Vector2[] points) => Line("cable", points, Models.Of, path =>

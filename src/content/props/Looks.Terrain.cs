@@ -78,8 +78,9 @@ public static partial class Looks
             Eaves.Slab(length, Swatch.OtherRoof),
             Block(0.02f, length - 0.02f, -thickness, -0.18f, Far, Near, 0.14f).In(Swatch.OtherRoof, 0.08f),
             Many((int)length, i => Print(Outlines.Circle(0.09f, 6), Near + 0.02f).Put(i + 0.5f, -0.38f)).Paint(Palette.Cream)));
-        foreach (float along in length < 3 ? [length / 2] : (float[])[0.8f, length - 0.8f])
-            carrier.With(Models.Of("propeller", Propeller).Playing(Whirl), along, -thickness, 0.3f);
+        int propellers = Math.Max(1, (int)MathF.Ceiling(length / 3.5f));
+        for (int i = 0; i < propellers; i++)
+            carrier.With(Models.Of("propeller", Propeller).Playing(Whirl), length * (i + 0.5f) / propellers, -thickness, 0.6f);
         return carrier;
     }
 

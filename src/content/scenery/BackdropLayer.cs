@@ -24,7 +24,7 @@ internal sealed record Rotor(Vector3 Hub, float Seconds, Func<Shape> Shape);
 /// <param name="Gap">The room between pieces, as a share of the row's view.</param>
 internal sealed record BackdropLayer(string Name, float Depth, float Haze, float Wind, float Gap, Piece[] Pieces)
 {
-    private const int PoolSize = 2;
+    private const int PoolSize = 3;
 
     /// <summary>Rows start a view's width behind the camera, so that the left of the screen is filled too.</summary>
     private const float StartBehind = -1;

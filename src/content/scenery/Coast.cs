@@ -83,20 +83,21 @@ internal static class Coast
     {
         var arch = Print([new(-4, 0), new(-3, 0), .. Outlines.Arc(3, 180, 0, 5).Select(point => point + new Vector2(0, 4)), new(3, 0), new(4, 0), new(4, 8.6f), new(-4, 8.6f)]);
         var train = Many(4, i => Panel(0, 4, 0, 2).Put(4.5f * i - 12, 8.7f).Paint(TownKit.Roofs[i])) + Panel(-11.4f, -10.4f, 10.7f, 12).Paint(Palette.Slate);
-        return arch.Put(-28, 0).Row(8, new(0, 0, 8)).Paint(0xF5D5AE) + train;
+        return arch.Put(-28, 0).Row(8, new(0, 0, 8)).Paint(0xEDB583) + train;
     }
 
     private static Shape Castle()
     {
         static Shape Tower(float half, float height) =>
-            Panel(-half, half, 0, height).Paint(0xFFE2C8) + Print(Outlines.Symmetric((half + 0.6f, height), (0, height + 2.6f * half))).Paint(TownKit.Roofs[1]);
-        return Group(Panel(-6, 6, 0, 4.5f).Paint(0xF7D2B6), Tower(1.3f, 6.5f).Put(6, 0, 0.4f).MirrorZ(), Tower(1.9f, 9.5f).Put(0, 0, 0.4f));
+            Panel(-half, half, 0, height).Paint(0xFFC9A0) + Print(Outlines.Symmetric((half + 0.6f, height), (0, height + 2.6f * half))).Paint(TownKit.Roofs[1]);
+        return Group(Panel(-6, 6, 0, 4.5f).Paint(0xF0B38C), Tower(1.3f, 6.5f).Put(6, 0, 0.4f).MirrorZ(), Tower(1.9f, 9.5f).Put(0, 0, 0.4f));
     }
 
     private static Shape Cliffs() => Group(
-        Print((-48, 0), (50, 0), (46, 5), (24, 8), (-6, 12), (-30, 13.5f), (-44, 12.5f)).Paint(new Color(0xEBD2B4), new Color(0xFFF3DE)),
+        Print((-48, 0), (50, 0), (46, 5), (24, 8), (-6, 12), (-30, 13.5f), (-44, 12.5f)).Paint(new Color(0xD98F62), new Color(0xF7C088)),
+        Many(7, i => Stroke(0, 0, 1, 8.5f - 1.1f * i, 0.7f).Put(11 * i - 38, 0, 0.5f)).Paint(0xC98560),
         Print((-45, 11), (-28, 11.4f), (-6, 9.6f), (22, 5.4f), (47, 2.6f), (46, 5.6f), (24, 9.4f), (-6, 13.6f), (-30, 15), (-44, 13.6f)).Put(0, 0, 1).Paint(Meadow, Pasture),
-        Print((-58, 0), (-52, 0), (-53.5f, 8), (-56, 7)).Paint(0xF5E3C8));
+        Print((-58, 0), (-52, 0), (-53.5f, 8), (-56, 7)).Paint(0xE8A874));
 
     private static Shape Mill() =>
         Print(Outlines.Symmetric((2.4f, 0), (1.5f, 7.5f))).Paint(Palette.Cream) + Print(Outlines.Symmetric((1.9f, 7.5f), (0, 10))).Paint(TownKit.Roofs[0]);

@@ -15,7 +15,7 @@ internal static class Harbour
         new("lighthouse", 26, () => Lighthouse().Put(13, -4.6f)),
         new("buoy", 10, () => Buoy().Put(5, -3.5f)) { Rock = 7, Waterline = -3.5f },
         new("pier", 34, () => Pier().Put(17, -5.2f)),
-        new("stacks", 20, () => SeaStacks().Put(10, -3.6f)),
+        new("reef", 20, () => Rocks(11).Sunlit().Put(10, -3.6f)),
         new("docks", 30, () => Docks().Put(15, -5.4f)),
         new("duck", 14, () => Duck().Put(7, -4.4f)) { Rock = 4, Waterline = -4.4f },
         new("fort", 26, () => Fort().Put(13, -4.4f)),
@@ -107,13 +107,6 @@ internal static class Harbour
         Print(Outlines.Circle(0.22f, 6), 0.2f).Put(-2.2f, 4.3f).Paint(Palette.Night),
         Print(Outlines.Oval(1.5f, 0.7f, 10), 0.2f).Lean(-14).Put(0.5f, 1.5f).Paint(Palette.Gold),
         Wash(8, 0.3f));
-
-    private static Shape SeaStacks() => Many(3, i =>
-    {
-        var stack = Print((-1.9f, 0), (2, 0), (1.5f, 3), (1.1f, 6), (-1, 6.3f), (-1.5f, 3.6f)).Paint(new Color(0xD9B9A0), new Color(0xFFE9CC))
-            + Print((-1.25f, 5.7f), (0, 5.5f), (1.3f, 5.5f), (1, 6.5f), (-0.9f, 6.8f)).Put(0, 0, 0.1f).Paint(Palette.Green);
-        return stack.Scale(1.15f - 0.3f * i).Put(4.6f * i - 4, 0, 0.3f * i);
-    }) + Wash(14, 1);
 
     private static Shape Fort()
     {

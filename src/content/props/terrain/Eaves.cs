@@ -47,13 +47,13 @@ internal static class Eaves
         return ribs + Block(-0.05f, width + 0.05f, -1.04f, -0.9f, House.Front, Edge + 0.42f).NoUnderside().Paint(Palette.Cream);
     }
 
-    public static Shape Awning(float width, Swatch paint, Swatch between)
+    public static Shape Awning(float width, Swatch paint)
     {
         int count = Tiles(width, 0.7f) | 1;
         float size = width / count;
         var cloth = Panel(-size / 2, size / 2, -0.62f, 0).Paint(Color.White, Color.White.Shaded(0.24f)).Turn(0, 0, 38);
         var stripe = cloth + Tongue(size, 0.36f).Paint(Color.White.Shaded(0.06f)).At(cloth.Max.X, cloth.Min.Y, 0);
-        return Many(count, i => stripe.Put(size * (i + 0.5f), Coping, Edge).In(i % 2 == 0 ? paint : between));
+        return Many(count, i => stripe.Put(size * (i + 0.5f), Coping, Edge).In(i % 2 == 0 ? paint : Swatch.Plain));
     }
 
     private static int Tiles(float width, float size) => Math.Max(1, (int)MathF.Round(width / size));

@@ -53,7 +53,7 @@ internal readonly record struct House(float Width, int Design)
         {
             0 => Eaves.Scalloped(Width, Swatch.Roof),
             1 => Eaves.Ribbed(Width, Swatch.OtherRoof),
-            _ => Eaves.Awning(Width, Swatch.Roof, Wall),
+            _ => Eaves.Awning(Width, Swatch.Roof),
         };
 
     private Shape Storeys(float eaves)
