@@ -25,7 +25,8 @@ public static partial class Looks
         var balloon = Models.Of("balloon", () =>
         {
             var envelope = Lathe(12, (0.14f, 0), (0.5f, 0.4f), (0.72f, 0.85f), (0.68f, 1.25f), (0.4f, 1.55f), (0, 1.65f)).FrontHalf()
-                .PaintFaces(at => (int)MathF.Floor(MathF.Atan2(at.X, at.Z) / MathF.Tau * 12) % 2 == 0 ? Palette.Amber.Paled(0.2f) : Palette.Cream);
+                .PaintFaces(at => (int)MathF.Floor(MathF.Atan2(at.X, at.Z) / MathF.Tau * 12) % 2 == 0
+                    ? Palette.Amber.Paled(0.2f) : Palette.Cream);
             return envelope.Put(0, 1.5f, -1.1f) + Rod(new(0, 0.66f, 0), new(-1.1f, 1.55f, 0), 0.03f, 4).Paint(Palette.Bark);
         });
         return ring.With(balloon).Playing(HangerSway);
@@ -40,7 +41,8 @@ public static partial class Looks
 
     /// <summary>A steel cable through points (z, y), between two masts.</summary>
     public static SceneObject Cable(Vector2[] points) => Line("cable", points, Models.Of, path =>
-        Many(path.Length - 1, i => Rod(path[i], path[i + 1], 0.045f, 4)).Paint(Palette.Slate) + Mast(Palette.Slate).At(path[0]) + Mast(Palette.Slate).At(path[^1]));
+        Many(path.Length - 1, i => Rod(path[i], path[i + 1], 0.045f, 4)).Paint(Palette.Slate)
+            + Mast(Palette.Slate).At(path[0]) + Mast(Palette.Slate).At(path[^1]));
 
     /// <summary>A striped rope through points (z, y), with a mast at each end.</summary>
     public static SceneObject Rope(Vector2[] points) => Line("rope", points, Models.Of, path =>
@@ -80,19 +82,24 @@ public static partial class Looks
     public static SceneObject Spring(bool far = false)
     {
         var coil = Models.Of("coil", () =>
-            Tube([.. Enumerable.Range(0, 19).Select(i => new Vector3(0.36f * MathF.Sin(i * MathF.Tau / 7), i * 0.02f, 0.36f * MathF.Cos(i * MathF.Tau / 7)))], 0.05f, 3)
+            Tube([.. Enumerable.Range(0, 19)
+                .Select(i => new Vector3(0.36f * MathF.Sin(i * MathF.Tau / 7), i * 0.02f, 0.36f * MathF.Cos(i * MathF.Tau / 7)))], 0.05f, 3)
                 .Paint(Palette.Steel), Models.Varnished);
-        var pad = Models.Of("pad", () => Cylinder(0.74f, 0.24f, 12, 0.08f).Paint(new Color(0xF5A318), Palette.Amber.Paled(0.15f)), Models.Varnished);
-        var arrow = Models.Of("spring arrow", () => Chevron(0.34f).Lean(-90).Row(2, new(0, 0.36f, 0)).Put(0, 0.7f, -0.8f).Paint(Palette.Amber), Models.Glowing);
+        var pad = Models.Of("pad", () =>
+            Cylinder(0.74f, 0.24f, 12, 0.08f).Paint(new Color(0xF5A318), Palette.Amber.Paled(0.15f)), Models.Varnished);
+        var arrow = Models.Of("spring arrow", () =>
+            Chevron(0.34f).Lean(-90).Row(2, new(0, 0.36f, 0)).Put(0, 0.7f, -0.8f).Paint(Palette.Amber), Models.Glowing);
         var top = new SceneObject("top") { LocalRotation = Euler.ToRotation(far ? 28 : 0, 0, 0) }.With(coil).With(pad.With(arrow), 0, 0.34f);
-        return Models.Of("spring foot", () => Cone(0.68f, 0.14f, 10, 0.56f).NoUnderside().Paint(Palette.Ink)).With(top, 0, 0.08f).Playing(SpringClips);
+        return Models.Of("spring foot", () => Cone(0.68f, 0.14f, 10, 0.56f).NoUnderside().Paint(Palette.Ink))
+            .With(top, 0, 0.08f).Playing(SpringClips);
     }
 
     /// <summary>A dark belt with running chevrons, from its left end on the surface.</summary>
     public static SceneObject SpeedStrip(float length)
     {
         const float face = House.Front + 0.62f;
-        var belt = Models.Of($"belt {length}", () => Block(0, length, -0.62f, 0.04f, -1.2f, face, 0.08f).NoUnderside().Paint(Palette.Night, Palette.Ink));
+        var belt = Models.Of($"belt {length}", () =>
+            Block(0, length, -0.62f, 0.04f, -1.2f, face, 0.08f).NoUnderside().Paint(Palette.Night, Palette.Ink));
         var arrows = Models.Of($"belt arrows {length}", () =>
             (Chevron(0.22f).Put(0.35f, -0.29f, face + 0.02f) + Chevron(0.25f).Scale(1, 4.4f, 1).Turn(0, 0, 90).Put(0.35f, 0.05f, 0.2f))
                 .Row(Math.Max(1, (int)((length - 0.6f) / 0.6f)), new(0, 0, 0.6f)).Paint(0x7DFF8A), Models.Glowing);
@@ -149,7 +156,8 @@ public static partial class Looks
     ]);
 
     /// <summary>A model along a path. It is built from the path's first point, so that equal lines share a mesh wherever they are.</summary>
-    private static SceneObject Line(string kind, Vector2[] points, Func<string, Func<Shape>, Material?, SceneObject> make, Func<Vector3[], Shape> build)
+    private static SceneObject Line(
+        string kind, Vector2[] points, Func<string, Func<Shape>, Material?, SceneObject> make, Func<Vector3[], Shape> build)
     {
         var path = Array.ConvertAll(points, point => new Vector3(0, point.Y - points[0].Y, point.X - points[0].X));
         return new SceneObject(kind).With(make($"{kind} {string.Join(' ', path)}", () => build(path), null), points[0].X, points[0].Y);

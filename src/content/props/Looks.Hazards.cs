@@ -26,7 +26,8 @@ public static partial class Looks
         var blade = Models.Of("saw", () =>
         {
             const int teeth = 12;
-            var tooth = Print((-0.2f, 0.74f), (-0.28f, 1.06f), (0.02f, 0.97f), (0.22f, 0.74f)).Paint(Palette.Red.Shaded(0.2f), Palette.Red.Paled(0.1f));
+            var tooth = Print((-0.2f, 0.74f), (-0.28f, 1.06f), (0.02f, 0.97f), (0.22f, 0.74f))
+                .Paint(Palette.Red.Shaded(0.2f), Palette.Red.Paled(0.1f));
             var gleam = Print(Outlines.Band(0.56f, 0.09f, 0, 95, 4), 0.12f).Paint(0xFFD9D4);
             return Group(
                 Many(teeth, i => tooth.Lean(360f * i / teeth)),
@@ -43,7 +44,8 @@ public static partial class Looks
     /// <summary>A banana skin in a red splash, from the middle of its foot.</summary>
     public static SceneObject Peel() => Models.Of("peel", () =>
     {
-        var flap = Tube(Spline(4, new(0, 0.42f, 0.03f), new(0, 0.2f, 0.2f), new(0, 0.11f, 0.42f), new(0, 0.2f, 0.62f)), t => 0.12f - 0.08f * t * t, 4);
+        var droop = Spline(4, new(0, 0.42f, 0.03f), new(0, 0.2f, 0.2f), new(0, 0.11f, 0.42f), new(0, 0.2f, 0.62f));
+        var flap = Tube(droop, share => 0.12f - 0.08f * share * share, 4);
         var skin = flap.Around(4).Turn(0, 15, 0) + Capsule(new(0, 0.25f, 0), new(0, 0.55f, 0.05f), 0.16f, 0.1f, 6);
         return Group(
             skin.Paint(new Color(0xFFD21F), new Color(0xFFF07A)),
@@ -75,13 +77,15 @@ public static partial class Looks
     private static Shape CrackedBlock(int variant)
     {
         var crack = Group(
-            Stroke(-0.12f, 0.44f, 0.06f, 0.14f, 0.06f), Stroke(0.07f, 0.17f, -0.12f, -0.08f, 0.075f), Stroke(-0.13f, -0.05f, 0.1f, -0.43f, 0.055f),
+            Stroke(-0.12f, 0.44f, 0.06f, 0.14f, 0.06f), Stroke(0.07f, 0.17f, -0.12f, -0.08f, 0.075f),
+            Stroke(-0.13f, -0.05f, 0.1f, -0.43f, 0.055f),
             Stroke(0.05f, 0.15f, 0.34f, 0.05f, 0.045f), Stroke(-0.11f, -0.07f, -0.36f, -0.18f, 0.04f));
         var paint = Palette.Violet.Paled(variant * 0.12f);
         return Box(1.8f, 1, 1, 0.1f).Paint(paint.Shaded(0.1f), paint.Paled(0.15f)) + crack.Lean(variant * 110).Put(0, 0, 0.915f).Paint(0x45287F);
     }
 
-    private static Clip Scatter(string name, float seconds, int columns, int rows) => new(name, seconds, [.. Enumerable.Range(0, columns * rows).Select(i =>
+    private static Clip Scatter(string name, float seconds, int columns, int rows) =>
+        new(name, seconds, [.. Enumerable.Range(0, columns * rows).Select(i =>
     {
         var dice = new RandomStream(i);
         var speed = new Vector3(dice.Range(-5f, 4f), dice.Range(3f, 9f), dice.Range(9f, 17f));

@@ -15,8 +15,10 @@ public static partial class Looks
 
     private static readonly Clip[] GateClips =
     [
-        new("idle", 3, [new ClipTrack("balloons") { Position = time => new Vector3(0, 0.08f * MathF.Sin(time / 3 * MathF.Tau), 0) }], ClipWrap.Loop),
-        new("cheer", 3, [new ClipTrack("balloons") { Position = time => new Vector3(0, time * (1.5f + 1.6f * time), 0.5f * time) }], ClipWrap.Hold),
+        new("idle", 3, [new ClipTrack("balloons") { Position = time => new Vector3(0, 0.08f * MathF.Sin(time / 3 * MathF.Tau), 0) }],
+            ClipWrap.Loop),
+        new("cheer", 3, [new ClipTrack("balloons") { Position = time => new Vector3(0, time * (1.5f + 1.6f * time), 0.5f * time) }],
+            ClipWrap.Hold),
     ];
 
     public static SceneObject Sign(SignKind kind) => Models.Of($"sign {kind}", () => Group(
@@ -54,13 +56,15 @@ public static partial class Looks
                 Cylinder(0.24f, 1.1f, 8).Put(0, 5.2f).Paint(Palette.White),
                 Sphere(0.32f, 8).Put(0, 6.5f).Paint(Palette.Gold));
             var banner = Block(-half, half, 4.95f, 6.25f, -0.08f, 0.08f).Paint(Palette.White) + Chequers(12, 3, 0.38f).Put(0, 5.6f, 0.1f);
-            var arch = Group(post.Put(half, 0).MirrorZ(), banner, Bunting(-half, half, 4.95f, 0.3f, 0.42f, PartyColours), Cutout(Outlines.Star(0.8f, 0.4f), 0.36f, 0.08f).Put(0, 6.75f).Paint(Palette.Gold, Palette.Lemon));
+            var arch = Group(post.Put(half, 0).MirrorZ(), banner, Bunting(-half, half, 4.95f, 0.3f, 0.42f, PartyColours),
+                Cutout(Outlines.Star(0.8f, 0.4f), 0.36f, 0.08f).Put(0, 6.75f).Paint(Palette.Gold, Palette.Lemon));
             var line = Chequers(3, 7, 0.42f).Turn(0, 0, 90).Put(0, 0.015f, -0.35f);
             return arch.Scale(1, squat, 1).Turn(0, slant, 0).Put(0, 0, -0.4f) + line;
         });
         var balloons = Models.Of("balloons", () =>
         {
-            var bunch = Many(3, i => Ellipsoid(0.36f, 0.44f, 0.36f, 8).Put(0, 1.5f + i % 2 * 0.35f, i % 2 * -0.2f).Lean(22 * (i - 1)).Paint(PartyColours[i])
+            var bunch = Many(3, i =>
+                Ellipsoid(0.36f, 0.44f, 0.36f, 8).Put(0, 1.5f + i % 2 * 0.35f, i % 2 * -0.2f).Lean(22 * (i - 1)).Paint(PartyColours[i])
                 + Stroke(0, 0, 0, 1.2f + i % 2 * 0.35f, 0.025f).Lean(22 * (i - 1)));
             return bunch.Lean(24).Put(half + 0.1f, 3).MirrorZ().Turn(0, slant, 0).Put(0, 0, -0.4f);
         }, Models.Varnished);
@@ -70,7 +74,8 @@ public static partial class Looks
     /// <summary>A little flag that marks where a revival puts the runner back.</summary>
     public static SceneObject Checkpoint()
     {
-        var pole = Models.Of("flagpole", () => (Rod(Vector3.Zero, new(0, 2.3f, 0), 0.05f, 5).Paint(Palette.White) + Sphere(0.11f, 6).Put(0, 2.35f).Paint(Palette.Gold)).Put(0, 0, Verge));
+        var pole = Models.Of("flagpole", () => (Rod(Vector3.Zero, new(0, 2.3f, 0), 0.05f, 5).Paint(Palette.White)
+            + Sphere(0.11f, 6).Put(0, 2.35f).Paint(Palette.Gold)).Put(0, 0, Verge));
         var flag = Models.Of("flag", () => Print((0, 0.3f), (0.95f, 0), (0, -0.3f)).TwoSided().Paint(Palette.Green));
         return pole.With(flag, 0.04f, 1.92f, Verge).Playing(FlagFlutter);
     }
@@ -78,7 +83,8 @@ public static partial class Looks
     /// <summary>A road barrier whose chevrons point the way on.</summary>
     public static SceneObject Barricade() => Models.Of("barricade", () =>
     {
-        var plank = Block(-0.85f, 0.85f, -0.26f, 0.26f, 0, 0.12f, 0.04f).Paint(Palette.White) + Chevron(0.2f).Put(-0.5f, 0, 0.135f).Row(3, new(0, 0, 0.5f)).Paint(Palette.Blue);
+        var plank = Block(-0.85f, 0.85f, -0.26f, 0.26f, 0, 0.12f, 0.04f).Paint(Palette.White)
+            + Chevron(0.2f).Put(-0.5f, 0, 0.135f).Row(3, new(0, 0, 0.5f)).Paint(Palette.Blue);
         var leg = Block(0.55f, 0.71f, 0, 2, -0.14f, 0).Paint(Palette.Slate) + Sphere(0.16f, 6).Put(0.63f, 2.1f, -0.07f).Paint(Palette.Lemon);
         return Group(leg.MirrorZ(), plank.Put(0, 0.75f), plank.Put(0, 1.5f));
     });
@@ -92,7 +98,8 @@ public static partial class Looks
     private static Shape Podium() => Many(3, place =>
     {
         float height = 1.6f - 0.45f * place;
-        var step = Panel(-0.62f, 0.62f, 0, height).Paint(0xDCEFFA) + Print(Outlines.Star(0.5f - 0.08f * place, 0.24f - 0.04f * place)).Put(0, height + 0.55f).Paint(0xFFECB0);
+        var step = Panel(-0.62f, 0.62f, 0, height).Paint(0xDCEFFA)
+            + Print(Outlines.Star(0.5f - 0.08f * place, 0.24f - 0.04f * place)).Put(0, height + 0.55f).Paint(0xFFECB0);
         return step.Put(place == 0 ? 0 : place == 1 ? -1.32f : 1.32f, 0);
     });
 

@@ -54,7 +54,8 @@ public static partial class Looks
         float row = (-0.2f - foot) / rows;
         var inset = Stroke(0.03f, 0.05f, bay / 2, row - 0.05f, 0.09f).Put(-bay / 2, 0).MirrorZ().Put(bay / 2, 0, Near + 0.02f).Paint(Palette.Sky);
         var insets = inset.Put(0, foot).Row(bays, new(0, 0, bay)).Row(rows, new(0, row, 0));
-        return Group(Eaves.Slab(length, Swatch.Roof), body, insets, DeadlyUnderside(length).Put(0, -thickness), Scaffold.Under(length, -thickness));
+        return Group(Eaves.Slab(length, Swatch.Roof), body, insets,
+            DeadlyUnderside(length).Put(0, -thickness), Scaffold.Under(length, -thickness));
     });
 
     /// <summary>An amber wall of toy bricks, with rungs up both of the faces that can be clung to.</summary>
@@ -100,7 +101,8 @@ public static partial class Looks
     private static Shape DeadlyUnderside(float length)
     {
         var stripe = Print((0, 0.03f), (0.22f, 0.03f), (0.4f, 0.23f), (0.18f, 0.23f)).Put(0.2f, 0, Near + 0.06f).Paint(Palette.Cream);
-        return Block(-0.02f, length + 0.02f, 0, 0.26f, Far, Near + 0.04f).Paint(Palette.Red) + stripe.Row((int)(length / 0.75f), new(0, 0, 0.75f));
+        return Block(-0.02f, length + 0.02f, 0, 0.26f, Far, Near + 0.04f).Paint(Palette.Red)
+            + stripe.Row((int)(length / 0.75f), new(0, 0, 0.75f));
     }
 
     private static Shape BrickCourse(float length, float height, int row)
@@ -110,7 +112,8 @@ public static partial class Looks
         for (float left = row % 2 * -0.5f; left < length; left++)
         {
             var paint = Palette.Amber.Paled((row * 2 + bricks.Count) % 3 * 0.09f);
-            bricks.Add(Panel(MathF.Max(left + joint, 0.09f), MathF.Min(left + 1 - joint, length - 0.09f), joint, height - joint).Paint(paint, paint.Paled(0.2f)));
+            bricks.Add(Panel(MathF.Max(left + joint, 0.09f), MathF.Min(left + 1 - joint, length - 0.09f), joint, height - joint)
+                .Paint(paint, paint.Paled(0.2f)));
         }
 
         return Group(bricks);

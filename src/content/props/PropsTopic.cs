@@ -12,12 +12,12 @@ public sealed class PropsTopic : ContentTopic
 
     private static readonly Treat[] Items =
     [
-        //   name      kind         value pool  mission              sound       effect       shape
-        new("coin",   EItem.Coin,   1,    60,  EMission.Unknown,    Sfx.Coin,   Fx.Coin, Treats.Coin),
+        //   name      kind         value pool  mission              sound       effect     shape
+        new("coin",   EItem.Coin,   1,    60,  EMission.Unknown,    Sfx.Coin,   Fx.Coin,   Treats.Coin),
         new("cherry", EItem.Point,  2,    260, EMission.ItemCherry, Sfx.Cherry, Fx.Cherry, Treats.Cherry),
-        new("donut",  EItem.Point,  10,   110, EMission.ItemDonut,  Sfx.Donut,  Fx.Donut, Treats.Donut),
-        new("soda",   EItem.Point,  30,   70,  EMission.ItemSoda,   Sfx.Soda,   Fx.Soda, Treats.Soda),
-        new("trophy", EItem.Point,  30,   2,   EMission.Unknown,    Sfx.Soda,   Fx.Soda, Treats.Trophy) { Unmissable = true },
+        new("donut",  EItem.Point,  10,   110, EMission.ItemDonut,  Sfx.Donut,  Fx.Donut,  Treats.Donut),
+        new("soda",   EItem.Point,  30,   70,  EMission.ItemSoda,   Sfx.Soda,   Fx.Soda,   Treats.Soda),
+        new("trophy", EItem.Point,  30,   2,   EMission.Unknown,    Sfx.Soda,   Fx.Soda,   Treats.Trophy) { Unmissable = true },
     ];
 
     public override void Register()
@@ -38,7 +38,9 @@ public sealed class PropsTopic : ContentTopic
     private static SceneObject Item(Treat treat)
     {
         var item = new SceneObject(treat.Name) { Layer = Setting.m_layer_trigger };
-        item.Add<Collider>(treat.Unmissable ? new BoxCollider { Size = new Vector3(3, 60, 1), IsTrigger = true } : new SphereCollider { Radius = 0.9f, IsTrigger = true });
+        item.Add<Collider>(treat.Unmissable
+            ? new BoxCollider { Size = new Vector3(3, 60, 1), IsTrigger = true }
+            : new SphereCollider { Radius = 0.9f, IsTrigger = true });
 
         // The spinner tips what it turns, so the shape is tipped the other way beforehand.
         var model = Models.Of(treat.Name, () => treat.Shape().Turn(Quaternion.Conjugate(Euler.ToRotation(-90, 0, 90))), Models.Varnished);
@@ -47,7 +49,10 @@ public sealed class PropsTopic : ContentTopic
 
         var reward = Reaction(item, treat.Sound, treat.Effect);
         reward.Add(new TriggerMissionHit { m_user_hit = treat.Mission });
-        item.Add(new TriggerItem { m_item_type = treat.Kind, m_value = treat.Value, m_trigger = reward, m_vibration_duration = treat.Value >= 10 ? 0.05f : 0 });
+
+        // Cherries and coins come in streams, and rumbling for each would be one long buzz.
+        float rumble = treat.Value >= 10 ? 0.05f : 0;
+        item.Add(new TriggerItem { m_item_type = treat.Kind, m_value = treat.Value, m_trigger = reward, m_vibration_duration = rumble });
         return item.With(model);
     }
 

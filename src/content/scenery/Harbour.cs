@@ -62,7 +62,8 @@ internal static class Harbour
         Wash(10, 0.2f).Put(1, 0));
 
     private static Shape Rocks(float width) => Many(3, i =>
-        Dome(width * (i == 1 ? 0.34f : 0.24f), 7).FrontHalf().Scale(0.5f, 0.6f, 1).Put(width * 0.27f * (i - 1), 0, i % 2 * -1)).Paint(0xC3BCC0) + Wash(width * 1.1f, 3);
+        Dome(width * (i == 1 ? 0.34f : 0.24f), 7).FrontHalf().Scale(0.5f, 0.6f, 1)
+            .Put(width * 0.27f * (i - 1), 0, i % 2 * -1)).Paint(0xC3BCC0) + Wash(width * 1.1f, 3);
 
     private static Shape Lighthouse()
     {
@@ -78,10 +79,13 @@ internal static class Harbour
 
     private static Shape Pier()
     {
-        var huts = Many(4, i => (Panel(-1.3f, 1.3f, 0, 2.2f).Paint(TownKit.Walls[i]) + Print((-1.7f, 2.1f), (1.7f, 2.1f), (0, 3.6f)).Put(0, 0, 0.1f).Paint(TownKit.Roofs[i])
+        var huts = Many(4, i => (Panel(-1.3f, 1.3f, 0, 2.2f).Paint(TownKit.Walls[i])
+            + Print((-1.7f, 2.1f), (1.7f, 2.1f), (0, 3.6f)).Put(0, 0, 0.1f).Paint(TownKit.Roofs[i])
             + Panel(-0.4f, 0.4f, 0, 1.4f, 0.1f).Paint(TownKit.Roofs[i])).Put(-11 + 3.8f * i, 2.3f));
-        var tent = Many(6, i => (Print((i - 3, 2), (i - 2, 2), (0, 4.6f)) + Panel(i - 3, i - 2, 0, 2)).Paint(i % 2 == 0 ? Palette.White : Palette.Pink)).Scale(1.25f).Put(8.5f, 2.3f);
-        return Group(Panel(-0.2f, 0.2f, 0, 1.8f).Put(-13, 0).Row(11, new(0, 0, 2.6f)).Paint(Palette.Bark), Panel(-14, 14, 1.7f, 2.3f, 0.1f).Paint(Palette.Wood), huts, tent, Wash(29, 0.2f));
+        var tent = Many(6, i => (Print((i - 3, 2), (i - 2, 2), (0, 4.6f)) + Panel(i - 3, i - 2, 0, 2))
+            .Paint(i % 2 == 0 ? Palette.White : Palette.Pink)).Scale(1.25f).Put(8.5f, 2.3f);
+        return Group(Panel(-0.2f, 0.2f, 0, 1.8f).Put(-13, 0).Row(11, new(0, 0, 2.6f)).Paint(Palette.Bark),
+            Panel(-14, 14, 1.7f, 2.3f, 0.1f).Paint(Palette.Wood), huts, tent, Wash(29, 0.2f));
     }
 
     private static Shape Docks()
@@ -101,7 +105,8 @@ internal static class Harbour
         Wash(3.6f, 0.2f));
 
     private static Shape Duck() => Group(
-        Print((-3, 0), (-3.5f, 1.3f), (-2.8f, 2.6f), (0.8f, 2.5f), (2.2f, 2.8f), (3.6f, 3.9f), (3.7f, 1.8f), (2.6f, 0)).Paint(new Color(0xFFD21F), Palette.Lemon),
+        Print((-3, 0), (-3.5f, 1.3f), (-2.8f, 2.6f), (0.8f, 2.5f), (2.2f, 2.8f), (3.6f, 3.9f), (3.7f, 1.8f), (2.6f, 0))
+            .Paint(new Color(0xFFD21F), Palette.Lemon),
         Print(Outlines.Circle(1.65f, 14), 0.1f).Put(-1.7f, 3.8f).Paint(Palette.Lemon),
         Print(Outlines.Oval(0.9f, 0.4f, 8), 0.2f).Put(-3.5f, 3.5f).Paint(Palette.Orange),
         Print(Outlines.Circle(0.22f, 6), 0.2f).Put(-2.2f, 4.3f).Paint(Palette.Night),
@@ -111,7 +116,8 @@ internal static class Harbour
     private static Shape Fort()
     {
         static Shape Keep(float half, float height, int merlons) =>
-            (Panel(-half, half, 0, height) + Panel(-half, half / (merlons - 0.5f) - half, height, height + 0.7f).Row(merlons, new(0, 0, 2 * half / (merlons - 0.5f))))
+            (Panel(-half, half, 0, height)
+                + Panel(-half, half / (merlons - 0.5f) - half, height, height + 0.7f).Row(merlons, new(0, 0, 2 * half / (merlons - 0.5f))))
             .Paint(new Color(0xEBC995), new Color(0xFFE9BE));
         var tower = Keep(1.7f, 7.4f, 3) + Panel(0.5f, 1.2f).Put(0, 5.4f, 0.1f).Paint(Palette.Slate);
         return Group(

@@ -11,7 +11,8 @@ public static class RunCamera
 
         // The facades fill the foot of the picture, so the sun stands a little more behind the viewer than it does on the menus.
         var morning = new Lighting { ToSun = new(-0.4f, 0.62f, -0.68f), Sun = new(0.46f, 0.42f, 0.32f), Ground = new(0.62f, 0.6f, 0.66f) };
-        camera.Add(new Camera { FieldOfView = FieldOfView, NearClip = 3, CullingMask = ~Layers.Mask("UI", "Loading"), ClearColor = Air.Horizon, Lighting = morning });
+        int world = ~Layers.Mask("UI", "Loading");
+        camera.Add(new Camera { FieldOfView = FieldOfView, NearClip = 3, CullingMask = world, ClearColor = Air.Horizon, Lighting = morning });
         camera.Add<SideScrollCamera>();
         Sky.Build().SetParent(camera);
         return camera;

@@ -40,7 +40,8 @@ internal static class Sky
             float height = dice.Range(0.17f, 0.34f);
             float length = dice.Range(45f, 95f);
             var streak = Flat(Outlines.Oval(length, 3.5f, 10)) + Flat(Outlines.Oval(length * 0.6f, 2.5f, 8)).At(length * 0.5f, -8, 0);
-            return streak.Turn(0, 180, 0).At(0, height * Radius, Radius * 0.96f).Turn(0, i * 360f / 22 + dice.Range(-5f, 5f), 0).Paint(ColourAt(height / 0.96f).Paled(0.2f));
+            return streak.Turn(0, 180, 0).At(0, height * Radius, Radius * 0.96f)
+                .Turn(0, i * 360f / 22 + dice.Range(-5f, 5f), 0).Paint(ColourAt(height / 0.96f).Paled(0.2f));
         });
     }
 

@@ -33,7 +33,8 @@ internal static class Street
         var lots = Many(4, i =>
         {
             if (i == 2 && feature.TriangleCount > 0)
-                return feature.Put(lot * 2.5f, Eaves, -2.5f) + Panel(lot * 1.7f, lot * 3.3f, Eaves - Depth, Eaves - 2.5f, -3).Paint(Leaves[2].Shaded(0.2f));
+                return feature.Put(lot * 2.5f, Eaves, -2.5f)
+                    + Panel(lot * 1.7f, lot * 3.3f, Eaves - Depth, Eaves - 2.5f, -3).Paint(Leaves[2].Shaded(0.2f));
 
             float width = dice.Range(4.2f, lot);
             var filler = Panel(-0.5f, lot + 0.5f, -Depth, -2.5f, -3).Paint(0x9DB7CF);
@@ -52,11 +53,13 @@ internal static class Street
         TownKit.Tree(2.2f, Leaves[0]).Put(0.9f, -7.2f, 1.4f));
 
     private static Shape Poplars() =>
-        Many(3, i => TownKit.Poplar(7 + i % 2 * 1.6f, Leaves[i]).Put(1.6f * (i - 1), -4.4f, 0.15f * (i + i % 2 * 2))) + Grove(Leaves[0]).Put(0, -5, 0.6f);
+        Many(3, i => TownKit.Poplar(7 + i % 2 * 1.6f, Leaves[i]).Put(1.6f * (i - 1), -4.4f, 0.15f * (i + i % 2 * 2)))
+            + Grove(Leaves[0]).Put(0, -5, 0.6f);
 
     private static Shape WaterTower()
     {
-        var legs = Group(Stroke(-1.5f, -4, -0.95f, 2.6f, 0.18f), Stroke(-1.3f, -1.6f, 1.15f, 0.5f, 0.09f), Stroke(-1.15f, 0.5f, 0.95f, 2.5f, 0.09f)).MirrorZ();
+        var legs = Group(Stroke(-1.5f, -4, -0.95f, 2.6f, 0.18f), Stroke(-1.3f, -1.6f, 1.15f, 0.5f, 0.09f),
+            Stroke(-1.15f, 0.5f, 0.95f, 2.5f, 0.09f)).MirrorZ();
         var tank = Lathe(10, (1.35f, 2.5f), (1.35f, 3.1f), (1.35f, 3.3f), (1.35f, 4.1f), (1.35f, 4.3f), (1.35f, 4.8f)).FrontHalf()
             .PaintFaces(at => at.Y is (> 3.1f and < 3.3f) or (> 4.1f and < 4.3f) ? Palette.White : new Color(0xE5B182));
         return Group(legs.Paint(Palette.White), tank, Cone(1.65f, 1.15f, 10).FrontHalf().Put(0, 4.8f).Paint(TownKit.Roofs[2]));

@@ -37,7 +37,8 @@ internal static class TownKit
         + Print(Outlines.Circle(radius * 0.66f, sides - 4), 0.05f).Put(-0.17f * radius, 0.22f * radius).Paint(leaves, leaves.Paled(0.26f));
 
     public static Shape Poplar(float height, Color leaves) =>
-        Print(Outlines.Symmetric((0.1f, 0), (0.17f, 0.2f), (0.18f, 0.45f), (0.14f, 0.72f), (0.07f, 0.93f), (0, 1))).Scale(height).Paint(leaves.Shaded(0.14f), leaves.Paled(0.2f));
+        Print(Outlines.Symmetric((0.1f, 0), (0.17f, 0.2f), (0.18f, 0.45f), (0.14f, 0.72f), (0.07f, 0.93f), (0, 1)))
+            .Scale(height).Paint(leaves.Shaded(0.14f), leaves.Paled(0.2f));
 
     public static Shape Hipped(float width, Color roof)
     {
@@ -67,7 +68,8 @@ internal static class TownKit
         return Many(3, step =>
         {
             float reach = half * (1 - 0.3f * step);
-            return Panel(-reach, reach, 0.6f * step, 0.6f * step + 0.6f).Paint(wall) + Panel(-reach - 0.1f, reach + 0.1f, 0.6f * step + 0.48f, 0.6f * step + 0.66f, 0.05f).Paint(roof);
+            return Panel(-reach, reach, 0.6f * step, 0.6f * step + 0.6f).Paint(wall)
+                + Panel(-reach - 0.1f, reach + 0.1f, 0.6f * step + 0.48f, 0.6f * step + 0.66f, 0.05f).Paint(roof);
         }).Put(half, 0);
     }
 }

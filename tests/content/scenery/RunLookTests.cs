@@ -10,8 +10,10 @@ public sealed class RunLookTests
     {
         using var game = TestGame.Start();
         SceneObject[] pools = [game.Find<Playground>().Owner.Parent!, game.Find<BgScrollObject>().Owner.Parent!];
-        var meshes = pools.SelectMany(pool => pool.GetAllInChildren<MeshRenderer>(includeInactive: true)).Select(model => model.SharedMesh!).Distinct().ToList();
-        var broken = meshes.Where(mesh => mesh.TriangleCount == 0 || !mesh.Positions.Concat(mesh.Normals).All(point => float.IsFinite(point.Length())));
+        var meshes = pools.SelectMany(pool => pool.GetAllInChildren<MeshRenderer>(includeInactive: true))
+            .Select(model => model.SharedMesh!).Distinct().ToList();
+        var broken = meshes.Where(mesh =>
+            mesh.TriangleCount == 0 || !mesh.Positions.Concat(mesh.Normals).All(point => float.IsFinite(point.Length())));
 
         Assert.NotEmpty(meshes);
         Assert.Empty(broken.Select(mesh => mesh.Name));

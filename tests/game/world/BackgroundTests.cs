@@ -40,12 +40,14 @@ public sealed class BackgroundTests
         Assert.Single(course.Game.Logged, line => line.Message.Contains("background layer"));
     }
 
-    private static List<BgScrollObject> Row() => Scenes.Find<BgScrollObject>(includeInactive: true)!.Owner.Parent!.GetAllInChildren<BgScrollObject>();
+    private static List<BgScrollObject> Row() =>
+        Scenes.Find<BgScrollObject>(includeInactive: true)!.Owner.Parent!.GetAllInChildren<BgScrollObject>();
 
     private static TestCourse Start(x2bBgScroll_layer layer, float length) => new(prepare: () =>
     {
         var background = new x2bBgScroll { m_pool = [new(2, "wall")], m_layer = [layer] };
         Resources.Register(x2bBgScroll.Folder + SceneName.Ingame, () => new DataAsset(DataWriter.Write(background)));
-        Resources.RegisterTemplate("BgScroll/wall", () => new SceneObject("wall").Add(new BgScrollObject { m_size = new Vector3(0, 0, length) }).Owner);
+        Resources.RegisterTemplate("BgScroll/wall", () =>
+            new SceneObject("wall").Add(new BgScrollObject { m_size = new Vector3(0, 0, length) }).Owner);
     });
 }

@@ -104,12 +104,14 @@ public sealed class LayerOrderTests
     public void ItemRushTakesTheMoodsInTurnAndAStageItsOwn()
     {
         using var course = new TestCourse(
-            [Layer(Rush, "a_rushmode"), Layer(Challenge, "a_rushmode"), Layer(Stage, "stage_a"), Layer(Stage, "stage_b"), Layer(Stage, "stage_c")],
+            [Layer(Rush, "a_rushmode"), Layer(Challenge, "a_rushmode"),
+                Layer(Stage, "stage_a"), Layer(Stage, "stage_b"), Layer(Stage, "stage_c")],
             chunk => Looks.Building(4, seed: 1).SetParent(chunk.Owner));
         int MoodOf(EGameMode mode)
         {
             course.Start(mode);
-            return Array.FindIndex(Moods.Pairs, pair => pair.m_block == course.Level.Standing!.Owner.GetInChildren<MeshRenderer>()!.SharedMaterial);
+            return Array.FindIndex(Moods.Pairs, pair =>
+                pair.m_block == course.Level.Standing!.Owner.GetInChildren<MeshRenderer>()!.SharedMaterial);
         }
 
         Assert.Equal([0, 1, 2, 2], new[] { Rush, Rush, Rush, Challenge }.Select(MoodOf));

@@ -52,7 +52,8 @@ internal sealed class TestCourse : IDisposable
     public static void AddItems(Playground chunk, string name, params (float Z, float Y)[] places) => chunk.m_item =
     [
         .. chunk.m_item,
-        chunk.Owner.Add(new ItemPattern { m_props = [.. places.Select(at => new ItemPatternProp { m_name = name, m_target = Marker(chunk.Owner, at.Z, at.Y) })] }),
+        chunk.Owner.Add(new ItemPattern { m_props = [.. places.Select(at =>
+            new ItemPatternProp { m_name = name, m_target = Marker(chunk.Owner, at.Z, at.Y) })] }),
     ];
 
     public static PlaygroundTrap Group(Playground chunk, SceneObject target, string clip = "") =>
@@ -97,7 +98,8 @@ internal sealed class TestCourse : IDisposable
     {
         var root = new SceneObject("chunk");
         Box(root, 0, ChunkLength, -1, 0, solid: true);
-        var chunk = root.Add(new Playground { m_begin = [Marker(root, 0)], m_end = [Marker(root, ChunkLength)], m_spawn = [Marker(root, 25), Marker(root, 5)] });
+        var chunk = root.Add(new Playground { m_begin = [Marker(root, 0)],
+            m_end = [Marker(root, ChunkLength)], m_spawn = [Marker(root, 25), Marker(root, 5)] });
         furnish?.Invoke(chunk);
         return root;
     }

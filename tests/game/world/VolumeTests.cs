@@ -47,7 +47,8 @@ public sealed class VolumeTests
     [InlineData(1.3f, false)]
     public void ADamageZoneWithAWaitKillsOnlyThoseStillInIt(float wait, bool dies)
     {
-        using var course = new TestCourse(chunk => Box(chunk.Owner, 10, 20, 0, 2).Add(new TriggerDamage { m_user_event = EUserEvent.Damage, m_trigger_wait = wait }));
+        using var course = new TestCourse(chunk =>
+            Box(chunk.Owner, 10, 20, 0, 2).Add(new TriggerDamage { m_user_event = EUserEvent.Damage, m_trigger_wait = wait }));
         course.RunTo(30);
 
         Assert.Equal(dies, course.Runner.IsDead);

@@ -19,22 +19,26 @@ internal static class PropShots
 
     private static (SceneObject Look, float Z, float Y)[] Hazards() =>
     [
-        (Looks.Building(15, 1), -5, 0), (Looks.Building(12, 2), 13, 1), (Looks.Checkpoint(), -2, 0), (Looks.Spikes(3), 3, 0), (Looks.Peel(), 8, 0),
+        (Looks.Building(15, 1), -5, 0), (Looks.Building(12, 2), 13, 1),
+        (Looks.Checkpoint(), -2, 0), (Looks.Spikes(3), 3, 0), (Looks.Peel(), 8, 0),
         (Looks.Saw(), 11.5f, 5), (Looks.Breakable(1, 3), 15, 1), (Item("coin"), 1, 2), (Item("cherry"), 2.5f, 3), (Item("cherry"), 4, 3.5f),
         (Item("donut"), 5.5f, 3.2f), (Item("soda"), 7.5f, 3),
     ];
 
     private static (SceneObject Look, float Z, float Y)[] Gear() =>
     [
-        (Looks.Building(9, 3), -5, 0), (Looks.Ramp(4, 2, 4), 4, 0), (Looks.Building(4, 5), 8, 2), (Looks.Rail([new(12, 2), new(16, 0.5f), new(22, 0.5f)]), 0, 0),
+        (Looks.Building(9, 3), -5, 0), (Looks.Ramp(4, 2, 4), 4, 0), (Looks.Building(4, 5), 8, 2),
+        (Looks.Rail([new(12, 2), new(16, 0.5f), new(22, 0.5f)]), 0, 0),
         (Looks.Spring(), 2, 0), (Looks.Spring(far: true), 10.5f, 2), (Looks.SpeedStrip(3), -3, 0), (Looks.Hanger(), 4, 5),
         (Looks.Rope([new(9, 8), new(22, 5)]), 0, 0),
     ];
 
     private static (SceneObject Look, float Z, float Y)[] Climb() =>
     [
-        (Looks.Building(16, 6), -5, 0), (Looks.Ledge(6, 1), -2, 5), (Looks.ClingWall(1, 5), 6, 8), (Looks.ClingWall(2, 6), 11, 6), (Looks.Building(2, 9), 11, 0),
-        (Looks.Carrier(4), 14.5f, 2), (Looks.Portal(exit: false), 3, 1.3f), (Looks.Portal(exit: true), 16.5f, 3.3f), (Looks.Barricade(), -1.5f, 0),
+        (Looks.Building(16, 6), -5, 0), (Looks.Ledge(6, 1), -2, 5), (Looks.ClingWall(1, 5), 6, 8),
+        (Looks.ClingWall(2, 6), 11, 6), (Looks.Building(2, 9), 11, 0),
+        (Looks.Carrier(4), 14.5f, 2), (Looks.Portal(exit: false), 3, 1.3f),
+        (Looks.Portal(exit: true), 16.5f, 3.3f), (Looks.Barricade(), -1.5f, 0),
     ];
 
     private static (SceneObject Look, float Z, float Y)[] Goal() =>

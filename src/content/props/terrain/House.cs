@@ -33,7 +33,8 @@ internal readonly record struct House(float Width, int Design)
         float slope = rise / Width;
         float eaves = MathF.Min(rise, 0) - EavesHeight;
         float foot = eaves - ShadeDepth;
-        var gable = Cutout(Outlines.Polygon((0, foot), (Width, foot), (rise > 0 ? Width : 0, foot + MathF.Abs(rise))), Front - Back).Put(0, 0, (Front + Back) / 2);
+        var gable = Cutout(Outlines.Polygon((0, foot), (Width, foot), (rise > 0 ? Width : 0, foot + MathF.Abs(rise))), Front - Back)
+            .Put(0, 0, (Front + Back) / 2);
         var attic = MathF.Abs(rise) >= 2 && Width >= 3
             ? Windows.Porthole().Put(Width * (rise > 0 ? 0.78f : 0.22f), eaves + MathF.Abs(rise) * 0.24f, Front)
             : Shape.Empty;

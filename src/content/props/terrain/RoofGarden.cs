@@ -50,11 +50,13 @@ internal static class RoofGarden
         var shorts = Print(Outlines.Symmetric((0, -0.2f), (0.05f, -0.45f), (0.26f, -0.43f), (0.2f, 0)));
         int count = (int)(width - 1.6f);
         return Panel(0.6f, width - 0.6f, 1.5f, 1.53f).Paint(Pole)
-            + Many(count, i => (i % 2 == 0 ? shirt : shorts).Lean(6).Put(0.8f + (width - 1.6f) * (i + 0.5f) / count, 1.52f, 0.02f).Paint(Cloths[i * 2 % 5]));
+            + Many(count, i => (i % 2 == 0 ? shirt : shorts).Lean(6)
+                .Put(0.8f + (width - 1.6f) * (i + 0.5f) / count, 1.52f, 0.02f).Paint(Cloths[i * 2 % 5]));
     }
 
     private static Shape Aerial() =>
-        Group(Stroke(0, 0, 0, 2.1f, 0.06f), Stroke(-0.5f, 1.75f, 0.55f, 2.05f, 0.05f), Many(4, i => Stroke(0, -0.2f, 0, 0.2f, 0.04f).Put(-0.42f + 0.29f * i, 1.77f + 0.083f * i)))
+        Group(Stroke(0, 0, 0, 2.1f, 0.06f), Stroke(-0.5f, 1.75f, 0.55f, 2.05f, 0.05f),
+            Many(4, i => Stroke(0, -0.2f, 0, 0.2f, 0.04f).Put(-0.42f + 0.29f * i, 1.77f + 0.083f * i)))
             .Paint(Pole);
 
     private static Shape Pot() =>
@@ -64,7 +66,8 @@ internal static class RoofGarden
         Many(3, i => Dome(i == 1 ? 0.5f : 0.38f, 8).FrontHalf().Scale(0.5f, 1, 1).Put(0.52f * (i - 1), 0)).Paint(new(0x86CB96), new(0xB9E8AC));
 
     private static Shape Lamp() =>
-        Rod(Vector3.Zero, new(0, 1.9f, 0), 0.045f, 4).Paint(Pole) + Cone(0.11f, 0.3f, 4, 0.19f).Put(0, 1.9f).Paint(0xFFF6C4) + Cone(0.27f, 0.2f, 4).Put(0, 2.2f).In(Swatch.Accent);
+        Rod(Vector3.Zero, new(0, 1.9f, 0), 0.045f, 4).Paint(Pole) + Cone(0.11f, 0.3f, 4, 0.19f).Put(0, 1.9f).Paint(0xFFF6C4)
+            + Cone(0.27f, 0.2f, 4).Put(0, 2.2f).In(Swatch.Accent);
 
     private static Shape Gull() => Group(
         Stroke(0, 0, 0, 0.2f, 0.03f).Paint(Palette.Slate),

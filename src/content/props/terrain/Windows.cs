@@ -44,7 +44,8 @@ internal static class Windows
 
     private static Shape Shutters()
     {
-        var leaf = Panel(0.52f, 0.86f, -0.62f, 0.66f, 0.06f).In(Swatch.Accent) + Panel(0.59f, 0.79f, -0.5f, 0.54f, 0.075f).In(Swatch.Accent, 0.2f);
+        var leaf = Panel(0.52f, 0.86f, -0.62f, 0.66f, 0.06f).In(Swatch.Accent)
+            + Panel(0.59f, 0.79f, -0.5f, 0.54f, 0.075f).In(Swatch.Accent, 0.2f);
         return leaf.MirrorZ();
     }
 
@@ -55,13 +56,16 @@ internal static class Windows
     private static Shape Pediment() => Cutout(Outlines.Symmetric((0.66f, 0.68f), (0, 1.02f)), 0.26f).NoUnderside().In(Swatch.Accent);
 
     private static Shape Curtains() =>
-        Print((-Width / 2, Height / 2), (-0.04f, Height / 2), (-0.28f, -0.1f), (-Width / 2, -Height / 2)).Put(0, 0, 0.06f).Paint(0xFFE3EA).MirrorZ();
+        Print((-Width / 2, Height / 2), (-0.04f, Height / 2), (-0.28f, -0.1f), (-Width / 2, -Height / 2))
+            .Put(0, 0, 0.06f).Paint(0xFFE3EA).MirrorZ();
 
     private static Shape FlowerBox()
     {
-        var leaves = Print((-0.55f, 0), (0.55f, 0), (0.58f, 0.16f), (0.36f, 0.3f), (0.18f, 0.2f), (0, 0.33f), (-0.18f, 0.2f), (-0.36f, 0.3f), (-0.58f, 0.16f));
+        var leaves = Print((-0.55f, 0), (0.55f, 0), (0.58f, 0.16f), (0.36f, 0.3f),
+            (0.18f, 0.2f), (0, 0.33f), (-0.18f, 0.2f), (-0.36f, 0.3f), (-0.58f, 0.16f));
         var blooms = Many(3, i => Print(Outlines.Circle(0.1f, 5), 0.26f).Put(0.35f * (i - 1), 0.2f).Paint(i == 1 ? Palette.White : Palette.Pink));
-        return Group(Block(-0.54f, 0.54f, -0.24f, 0, 0, 0.3f).NoUnderside().Paint(Palette.Wood), leaves.Put(0, 0, 0.24f).Paint(Palette.Leaf, new(0x86D165)), blooms)
+        return Group(Block(-0.54f, 0.54f, -0.24f, 0, 0, 0.3f).NoUnderside().Paint(Palette.Wood),
+            leaves.Put(0, 0, 0.24f).Paint(Palette.Leaf, new(0x86D165)), blooms)
             .Put(0, -0.62f);
     }
 }

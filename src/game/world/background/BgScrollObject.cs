@@ -33,8 +33,11 @@ public sealed class BgScrollObject : Component
     /// <summary>Takes up its place for where the camera is now. The layer calls this too, so that a new neighbour joins without a seam.</summary>
     internal void Follow()
     {
-        if (m_owner is { } layer)
-            Owner.Position = m_entry_pos + new Vector3(0, layer.ViewBottom + m_offset_y, layer.Slide(layer.CameraPos.Z - m_camera_start, m_elapsed_time));
+        if (m_owner is not { } layer)
+            return;
+
+        float slide = layer.Slide(layer.CameraPos.Z - m_camera_start, m_elapsed_time);
+        Owner.Position = m_entry_pos + new Vector3(0, layer.ViewBottom + m_offset_y, slide);
     }
 
     protected override void OnFrame() => m_elapsed_time += Clock.Delta;
