@@ -18,8 +18,8 @@ public static class CastTemplates
         root.Add(new Glance(model, model.FindDescendant(nameof(Bone.Neck))!));
 
         var shadow = root.AddChild("Shadow");
-        shadow.LocalPosition = new Vector3(0, 0.4f, 0);
-        shadow.Add(new BlobShadow { Radius = 0.75f, Reach = 7, IgnoredLayers = 1 << Setting.m_layer_player });
+        shadow.Add<ProjectorHelper>();
+        shadow.Add(new BlobShadow { Radius = 0.75f, Reach = 1.5f, IgnoredLayers = 1 << Setting.m_layer_player });
 
         if (Cues.WakeOf(character.Manner)?.Build() is { } wake)
         {

@@ -66,14 +66,13 @@ public sealed class PropsTopic : ContentTopic
         return peel.With(look);
     }
 
-    // It closes as soon as the runner is one unit past it, so it stands far enough back to be out of view by then.
+    // It turns a runner round instead of killing it: the chunk behind may be gone, and the player is not to blame for that.
     private static SceneObject Barricade()
     {
-        const float setBack = -4.4f;
         var barricade = new SceneObject("barricade") { Layer = Setting.m_layer_trigger };
         barricade.Add(new BoxCollider { Center = new Vector3(0, 0, -0.5f), Size = new Vector3(3, 80, 1), IsTrigger = true });
         barricade.Add(new TriggerUserEvent { m_user_event = EUserEvent.Turn_Right });
-        return barricade.With(Looks.Barricade(), setBack);
+        return barricade.With(Looks.Barricade().Add<PopUp>().Owner, along: -0.9f);
     }
 
     /// <summary>A child whose volumes answer a touch with a sound and an effect; they have no collider and act only when told to.</summary>
