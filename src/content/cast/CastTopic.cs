@@ -18,7 +18,8 @@ public sealed class CastTopic : ContentTopic
 
     public override void Bake(Bakery bakery)
     {
-        bakery.Ingame.Pool.m_pool.AddRange(Roster.Shown.Select(character => new x2bObjectPool_data(1, Setting.m_base_path_avatar + character.Actor)));
+        bakery.Ingame.Pool.m_pool.AddRange(
+            Roster.Shown.Select(character => new x2bObjectPool_data(1, Setting.m_base_path_avatar + character.Actor)));
         foreach (var character in Roster.Playable)
         {
             bakery.Behaviours(character.Actor).m_behaviour.AddRange(new Cues(character).Behaviours);

@@ -42,7 +42,8 @@ internal sealed class Cues
     /// <summary>What streams behind a character for as long as it is on the move, if anything does.</summary>
     public static Fx? WakeOf(Manner manner) => manner switch
     {
-        Manner.Broom => Stream(Particles.Twinkles(0, size: 0.36f, reach: 0.4f, life: 0.5f, Palette.Lemon, Palette.Mint, Palette.White), 22, 0.45f),
+        Manner.Broom => Stream(
+            Particles.Twinkles(0, size: 0.36f, reach: 0.4f, life: 0.5f, Palette.Lemon, Palette.Mint, Palette.White), 22, 0.45f),
         Manner.Motor => Stream(Particles.Puffs(0, size: 0.34f, reach: 0.3f, life: 0.4f, Palette.White, Palette.Steel), 10, 0.25f),
         _ => null,
     };
@@ -55,8 +56,12 @@ internal sealed class Cues
         var hitStop = new x2bBehaviour_time_scale(0.3f, 0.04f);
         On(["dead"], Wake(false), Sound(Sfx.DeathHit), Show(Fx.DeathHit), Shake(0.4f, 1.3f), Rumble(0.2f), hitStop);
         On(["dead_fall"], Wake(false), Sound(Sfx.DeathFall), Show(Fx.DeathFall), Shake(0.35f, 0.8f), Rumble(0.2f));
-        On(["dead_slip"], Wake(false), Sound(Sfx.Slip), Show(Fx.Slip), Rumble(0.15f) with { m_fire_time = SlipImpact - Setting.m_vibration_delay });
-        On(["dead_slip"], [.. new[] { Sound(Sfx.DeathSlip), Show(Fx.DeathSlip), Shake(0.3f, 0.8f) }.Select(cue => cue with { m_fire_time = SlipImpact })]);
+        On(
+            ["dead_slip"], Wake(false), Sound(Sfx.Slip), Show(Fx.Slip),
+            Rumble(0.15f) with { m_fire_time = SlipImpact - Setting.m_vibration_delay });
+        On(
+            ["dead_slip"],
+            [.. new[] { Sound(Sfx.DeathSlip), Show(Fx.DeathSlip), Shake(0.3f, 0.8f) }.Select(cue => cue with { m_fire_time = SlipImpact })]);
     }
 
     private static x2bBehaviour_op[] Steps(Manner manner, float stride)

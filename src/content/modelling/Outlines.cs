@@ -3,7 +3,8 @@ namespace Quorvantelis.Content.Modelling;
 /// <summary>Closed flat figures to fill or extrude, centred on the origin.</summary>
 public static class Outlines
 {
-    public static Vector2[] Polygon(params (float X, float Y)[] corners) => Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Y));
+    public static Vector2[] Polygon(params (float X, float Y)[] corners) =>
+        Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Y));
 
     /// <summary>A figure that is the same left and right, from the corners of its right half in order.</summary>
     public static Vector2[] Symmetric(params (float X, float Y)[] rightHalf) =>
@@ -26,7 +27,8 @@ public static class Outlines
         [.. Circle(1, 2 * points).Select((point, i) => point * (i % 2 == 0 ? radius : innerRadius))];
 
     public static Vector2[] Heart(float radius) =>
-        [.. Symmetric((0, -1), (0.75f, -0.2f), (1, 0.35f), (0.85f, 0.75f), (0.5f, 0.9f), (0.2f, 0.78f), (0, 0.5f)).Select(point => point * radius)];
+        [.. Symmetric((0, -1), (0.75f, -0.2f), (1, 0.35f), (0.85f, 0.75f), (0.5f, 0.9f), (0.2f, 0.78f), (0, 0.5f))
+            .Select(point => point * radius)];
 
     /// <summary>A curved stripe, such as a smile or a rainbow.</summary>
     public static Vector2[] Band(float radius, float width, float from, float to, int steps = 6) =>
@@ -70,14 +72,16 @@ public static class Outlines
         {
             var ear = Enumerable.Range(0, left.Count)
                 .Select(i => (A: left[(i + left.Count - 1) % left.Count], B: left[i], C: left[(i + 1) % left.Count]))
-                .MinBy(corner => IsEar(corner.A, corner.B, corner.C) ? Vector2.Distance(outline[corner.A], outline[corner.C]) : float.MaxValue);
+                .MinBy(
+                    corner => IsEar(corner.A, corner.B, corner.C) ? Vector2.Distance(outline[corner.A], outline[corner.C]) : float.MaxValue);
             left.Remove(ear.B);
             yield return ear;
         }
 
         bool IsEar(int a, int b, int c) =>
             Cross(outline[b] - outline[a], outline[c] - outline[b]) > 0
-            && !left.Any(other => other != a && other != b && other != c && IsLeft(a, b, other) && IsLeft(b, c, other) && IsLeft(c, a, other));
+            && !left.Any(
+                other => other != a && other != b && other != c && IsLeft(a, b, other) && IsLeft(b, c, other) && IsLeft(c, a, other));
 
         bool IsLeft(int from, int to, int point) => Cross(outline[to] - outline[from], outline[point] - outline[from]) >= 0;
     }

@@ -11,7 +11,8 @@ public static class Painting
     public static Shape Paint(this Shape shape, uint rgb) => shape.Paint(new Color(rgb));
 
     /// <summary>Colours each point by where it is; colours blend across triangles.</summary>
-    public static Shape Paint(this Shape shape, Func<Vector3, Color> colorAt) => shape.Map(point => point with { Color = colorAt(point.Position) });
+    public static Shape Paint(this Shape shape, Func<Vector3, Color> colorAt) =>
+        shape.Map(point => point with { Color = colorAt(point.Position) });
 
     /// <summary>Blends from the shape's foot to its top.</summary>
     public static Shape Paint(this Shape shape, Color foot, Color top)
@@ -46,7 +47,7 @@ public static class Painting
         return shape.Recolor((color, position) => color.Shaded(strength * (1 - MathF.Min((position.Y - foot) / reach, 1))));
     }
 
-    /// <summary>Darkens where the primitives of a group crowd each other. It costs points × primitives, so use it on one model at a time.</summary>
+    /// <summary>Darkens where the primitives of a group crowd each other. It costs points × primitives, so keep it to one model.</summary>
     public static Shape ShadeCreases(this Shape shape, float strength = 0.3f)
     {
         var ranges = shape.PieceEnds.Select((end, i) => (Start: i == 0 ? 0 : shape.PieceEnds[i - 1], End: end)).ToArray();

@@ -8,10 +8,12 @@ public static partial class Shapes
     public static Shape Sphere(float radius, int sides = 10) =>
         Lathe(sides, Arc(radius, -90, 90, Math.Max(3, (sides * 3 + 2) / 5)), alwaysSmooth: true);
 
-    public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = 10) => Sphere(1, sides).Scale(radiusX, radiusY, radiusZ);
+    public static Shape Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = 10) =>
+        Sphere(1, sides).Scale(radiusX, radiusY, radiusZ);
 
     /// <summary>The upper half of a sphere, open below.</summary>
-    public static Shape Dome(float radius, int sides = 10) => Lathe(sides, Arc(radius, 0, 90, Math.Max(2, (sides + 1) / 3)), alwaysSmooth: true);
+    public static Shape Dome(float radius, int sides = 10) =>
+        Lathe(sides, Arc(radius, 0, 90, Math.Max(2, (sides + 1) / 3)), alwaysSmooth: true);
 
     /// <summary>A pill whose height includes its round ends.</summary>
     public static Shape Capsule(float radius, float height, int sides = 8) =>

@@ -38,8 +38,10 @@ public class CastContentTests
             file.Load(x2bBehaviour.Folder + character.Actor);
             var cues = file.m_behaviour.SelectMany(behaviour => behaviour.m_op).ToList();
             Assert.NotEmpty(cues);
-            Assert.All(cues.OfType<x2bBehaviour_sfx>(), cue => Assert.NotNull(game.Hub.Sound.GetSound(Setting.m_base_path_sfx + cue.m_path, -1)));
-            Assert.All(cues.OfType<x2bBehaviour_vfx>(), cue => Assert.NotNull(game.Hub.Effect.GetEffect(Setting.m_base_path_vfx + cue.m_path, -1)));
+            Assert.All(
+                cues.OfType<x2bBehaviour_sfx>(), cue => Assert.NotNull(game.Hub.Sound.GetSound(Setting.m_base_path_sfx + cue.m_path, -1)));
+            Assert.All(
+                cues.OfType<x2bBehaviour_vfx>(), cue => Assert.NotNull(game.Hub.Effect.GetEffect(Setting.m_base_path_vfx + cue.m_path, -1)));
         }
     }
 
@@ -84,7 +86,8 @@ public class CastContentTests
         Vector3 FootAt(float seconds)
         {
             run.Sample(runner, seconds);
-            return runner.FindDescendant(nameof(Bone.FootRight))!.Position + new Vector3(0, 0, RunnerRig.RunSpeed * Setting.m_game_time_Scale * seconds);
+            return runner.FindDescendant(nameof(Bone.FootRight))!.Position
+                + new Vector3(0, 0, RunnerRig.RunSpeed * Setting.m_game_time_Scale * seconds);
         }
 
         Assert.InRange(Vector3.Distance(FootAt(0), FootAt(0.045f)), 0, 0.03f);

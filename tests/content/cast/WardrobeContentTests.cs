@@ -22,8 +22,11 @@ public class WardrobeContentTests
                     Assert.NotNull(CustomPartsSpriteCollection.Get()!.GetSprite(item.m_icon_hash));
                     parts.SetCustomPart(item);
                     var dressed = Looks(model);
-                    Assert.False(dressed.Select(look => look.Mesh).SequenceEqual(plain.Select(look => look.Mesh)), $"{item.m_icon_name} changes no shape");
-                    Assert.DoesNotContain(dressed, look => look.Parent == model || look.Bones?.Any(bone => bone?.IsWithin(model) != true) == true);
+                    Assert.False(
+                        dressed.Select(look => look.Mesh).SequenceEqual(plain.Select(look => look.Mesh)),
+                        $"{item.m_icon_name} changes no shape");
+                    Assert.DoesNotContain(
+                        dressed, look => look.Parent == model || look.Bones?.Any(bone => bone?.IsWithin(model) != true) == true);
                     parts.RemoveCustomPart(item.m_part);
                     Assert.Equal(plain, Looks(model));
                 }
@@ -39,8 +42,10 @@ public class WardrobeContentTests
         using var game = TestGame.Start();
         foreach (var character in AllActors)
         {
-            var items = game.Hub.Customize.GetPartsSet(character)!.Select(item => (item.m_id, item.m_part, Level: item.m_level.Get(), Price: item.m_coin.Get())).ToList();
-            var slots = Enumerable.Range(1, character == EActor.Kunoichi ? 10 : 6).Select(id => (id, id % 2 == 1 ? EActorPart.Head : EActorPart.Body));
+            var items = game.Hub.Customize.GetPartsSet(character)!.Select(
+                item => (item.m_id, item.m_part, Level: item.m_level.Get(), Price: item.m_coin.Get())).ToList();
+            var slots = Enumerable.Range(1, character == EActor.Kunoichi ? 10 : 6)
+                .Select(id => (id, id % 2 == 1 ? EActorPart.Head : EActorPart.Body));
             Assert.Equal(slots, items.Select(item => (item.m_id, item.m_part)));
             Assert.All(items, item => Assert.Equal(character == EActor.Kunoichi, item is { Level: < 0, Price: < 0 }));
             Assert.True(character == EActor.Kunoichi || items.Exists(item => item is { Level: 2, Price: < 0 }));
@@ -67,6 +72,9 @@ public class WardrobeContentTests
     private static List<(Mesh? Mesh, Material? Material, SceneObject? Parent, SceneObject?[]? Bones)> Looks(SceneObject model) =>
     [
         .. model.GetAllInChildren<MeshRenderer>()
-            .Select(renderer => (renderer.SharedMesh, renderer.SharedMaterial, renderer is SkinnedMeshRenderer ? null : renderer.Owner.Parent, (renderer as SkinnedMeshRenderer)?.Bones)),
+            .Select(
+                renderer => (
+                    renderer.SharedMesh, renderer.SharedMaterial, renderer is SkinnedMeshRenderer ? null : renderer.Owner.Parent,
+                    (renderer as SkinnedMeshRenderer)?.Bones)),
     ];
 }

@@ -26,7 +26,8 @@ public class ShapeTests
     public void ASolidIsClosedAndFacesOutwards(string name)
     {
         var mesh = Solids[name].Shape.At(5, 6, 7).ToMesh();
-        var volume = mesh.Indices.Chunk(3).Sum(t => Vector3.Dot(mesh.Positions[t[0]], Vector3.Cross(mesh.Positions[t[1]], mesh.Positions[t[2]])) / 6);
+        var volume = mesh.Indices.Chunk(3).Sum(
+            t => Vector3.Dot(mesh.Positions[t[0]], Vector3.Cross(mesh.Positions[t[1]], mesh.Positions[t[2]])) / 6);
         Assert.InRange(volume / Solids[name].Volume, 0.97f, 1.03f);
     }
 }

@@ -16,10 +16,13 @@ internal static class CastShots
 
     private static readonly (string Clip, float[] Moments)[] Poses =
     [
-        ("run", [0, 0.12f, 0.25f, 0.38f, 0.62f]), ("jump_start", [0, 0.16f, 0.55f]), ("double_jump_start", [0.15f, 0.35f, 0.6f]), ("fall", [0.25f, 0.75f]),
-        ("dash", [0.05f, 0.5f]), ("landing", [0.1f, 0.5f]), ("landing_2", [0.1f, 0.55f]), ("grind", [0.25f]), ("rappel", [0.25f]), ("hang_holding", [0.25f, 0.75f]),
+        ("run", [0, 0.12f, 0.25f, 0.38f, 0.62f]), ("jump_start", [0, 0.16f, 0.55f]), ("double_jump_start", [0.15f, 0.35f, 0.6f]),
+        ("fall", [0.25f, 0.75f]),
+        ("dash", [0.05f, 0.5f]), ("landing", [0.1f, 0.5f]), ("landing_2", [0.1f, 0.55f]), ("grind", [0.25f]), ("rappel", [0.25f]),
+        ("hang_holding", [0.25f, 0.75f]),
         ("hang_jump_start", [0.3f]), ("wall_landing", [0.1f]), ("wall_holding", [0.2f]),
-        ("wall_jump_start", [0.2f, 0.5f]), ("dead", [0.03f, 0.2f, 0.4f, 0.8f]), ("dead_2", [0.08f, 0.26f, 0.4f, 0.9f]), ("idle", [0, 0.55f, 0.7f]),
+        ("wall_jump_start", [0.2f, 0.5f]), ("dead", [0.03f, 0.2f, 0.4f, 0.8f]), ("dead_2", [0.08f, 0.26f, 0.4f, 0.9f]),
+        ("idle", [0, 0.55f, 0.7f]),
     ];
 
     public static IEnumerable<Shot> All =>
@@ -36,7 +39,8 @@ internal static class CastShots
         var spacing = PosesPerRow * PoseSpacing / looks;
         for (var look = 0; look < looks; look++)
         {
-            var avatar = Show(Setting.m_base_path_avatar + character.Actor, (look + 0.5f) * spacing, 3 * PoseRowHeight + 0.7f, spacing * 0.37f);
+            var avatar = Show(
+                Setting.m_base_path_avatar + character.Actor, (look + 0.5f) * spacing, 3 * PoseRowHeight + 0.7f, spacing * 0.37f);
             avatar.LocalEulerAngles = new Vector3(0, look == 2 ? -125 : 0, 0);
             CastClips.Of(character, CastClips.Idle).Sample(avatar, look == 1 ? 2.6f : 0);
             for (var id = 2 * look - 5; id > 0 && id <= 2 * look - 4; id++)
@@ -53,7 +57,9 @@ internal static class CastShots
     private static void ShowRunning(Character character, Clip clip, float moment, float x, float y)
     {
         var runner = Show(Setting.m_base_path_avatar + character.Actor, x, y, 1);
-        runner.LocalEulerAngles = new Vector3(0, 90, 0);
+
+        // The run's camera is some way ahead of the runner, so it sees a little of its front.
+        runner.LocalEulerAngles = new Vector3(0, 105, 0);
         var model = runner.Children[0];
         (model.LocalScale, model.LocalEulerAngles) = (Vector3.One, new Vector3(0, Glance.BodyTurn, 0));
         model.FindDescendant(nameof(Bone.Neck))!.LocalEulerAngles = new Vector3(0, Glance.HeadTurn, 0);
@@ -82,12 +88,14 @@ internal static class CastShots
         const int columns = 15;
         const int side = 132;
         Sprite[] sprites = [.. Portraits.Playable, .. Portraits.ItemIcons];
-        using var bitmap = new SKBitmap(columns * side, (sprites.Length + columns - 1) / columns * side, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            columns * side, (sprites.Length + columns - 1) / columns * side, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.LightSteelBlue);
         foreach (var (i, sprite) in sprites.Index())
         {
-            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(side / sprite.Size.X, side / sprite.Size.Y, i % columns * side, i / columns * side));
+            canvas.SetMatrix(
+                SKMatrix.CreateScaleTranslation(side / sprite.Size.X, side / sprite.Size.Y, i % columns * side, i / columns * side));
             sprite.Paint(canvas);
         }
 
@@ -116,7 +124,11 @@ internal static class CastShots
     {
         var eye = SceneObject.Spawn("camera");
         eye.Position = new Vector3(width / 2, height / 2, -10);
-        eye.Add(new Camera { Orthographic = true, OrthographicSize = height / 2, ClearColor = Palette.Sky, CullingMask = 1 << Setting.m_layer_player });
+        eye.Add(
+            new Camera
+            {
+                Orthographic = true, OrthographicSize = height / 2, ClearColor = Palette.Sky, CullingMask = 1 << Setting.m_layer_player,
+            });
         game.Step(30);
         return studio.Picture(game, Width, (int)(Width * height / width));
     }

@@ -1,6 +1,6 @@
 namespace Quorvantelis.Content.Cast;
 
-/// <summary>The one skeleton of the whole cast. A figure faces +z with its right side on +x, and each left bone follows its right one.</summary>
+/// <summary>The one skeleton of the whole cast. A figure faces +z, its right is +x, and each left bone is listed after its right.</summary>
 public enum Bone
 {
     Root,

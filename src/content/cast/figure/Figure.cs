@@ -47,10 +47,12 @@ public sealed class Figure(Character character)
     public static SkinnedMeshRenderer AddRenderer(SceneObject owner, Mesh mesh, SceneObject[] bones) =>
         owner.Add(new SkinnedMeshRenderer { SharedMesh = mesh, SharedMaterial = Varnish, Bones = bones });
 
-    private Mesh HeadMesh(Shape head) => Skinned(head.ShadeCreases(0.16f).Map(LiftToLight).Transform(character.Build.HeadSpace).On(Bone.Head));
+    private Mesh HeadMesh(Shape head) =>
+        Skinned(head.ShadeCreases(0.16f).Map(LiftToLight).Transform(character.Build.HeadSpace).On(Bone.Head));
 
     /// <summary>Tips normals upwards, since the lower half of a round face would otherwise always be in shade.</summary>
-    private static ShapePoint LiftToLight(ShapePoint point) => point with { Normal = Vector3.Normalize(point.Normal + 0.45f * Vector3.UnitY) };
+    private static ShapePoint LiftToLight(ShapePoint point) =>
+        point with { Normal = Vector3.Normalize(point.Normal + 0.45f * Vector3.UnitY) };
 
     private Mesh Skinned(Shape shape) => shape.ToMesh(character.Actor.ToString(), Skeleton.BindPoses);
 }

@@ -4,7 +4,7 @@ namespace Quorvantelis.Content.Cast;
 public sealed class Glance(SceneObject model, SceneObject neck) : Component
 {
     public const float BodyTurn = 12;
-    public const float HeadTurn = 20;
+    public const float HeadTurn = 26;
 
     protected override void OnLateFrame()
     {

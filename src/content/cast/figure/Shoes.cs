@@ -18,7 +18,8 @@ internal static class Shoes
         Upper(color).At(0, 0.07f, 0) + Sphere(0.058f, 5).At(0.085f, 0.055f, -0.04f).MirrorX().Row(2, V(0, 0, 0.18f)).Paint(Palette.Lemon);
 
     public static Shape Flipper(Color color) => Slipper(color)
-        + Extrude(Outlines.Symmetric((0.07f, 0), (0.14f, 0.36f), (0.06f, 0.32f), (0, 0.38f)), 0.04f).Turn(90, 8, 0).At(0, 0.03f, 0.06f).Paint(color);
+        + Extrude(Outlines.Symmetric((0.07f, 0), (0.14f, 0.36f), (0.06f, 0.32f), (0, 0.38f)), 0.04f).Turn(90, 8, 0).At(0, 0.03f, 0.06f)
+        .Paint(color);
 
     /// <summary>A bird's or a dragon's foot.</summary>
     public static Shape Claw(Color color, Color nails) => Slipper(color)

@@ -4,7 +4,7 @@ using static Quorvantelis.Content.Modelling.Shapes;
 
 namespace Quorvantelis.Content.Cast;
 
-/// <summary>The round head that most of the cast share, and the ways to put things on it. Angles are degrees from the nose and from the crown.</summary>
+/// <summary>The round head that most of the cast share. Places on it are degrees around from the nose and down from the crown.</summary>
 internal static class Skull
 {
     private const int Columns = 20;
@@ -19,17 +19,19 @@ internal static class Skull
 
     public static Shape Bare(Color skin) => Ellipsoid(Radii.X, Radii.Y, Radii.Z, Columns).Paint(skin);
 
-    /// <summary>A skull under hair, a hood or a helmet, whose edge is given as how far down it reaches at some angles from nose to nape.</summary>
+    /// <summary>A skull under hair, a hood or a helmet, whose edge is given by some places on it from brow to nape.</summary>
     public static Shape Covered(Color skin, Color cover, float puff, params (float Around, float Down)[] edge)
     {
-        var showing = Bare(skin).Where(at => Depth(at, 14) > -6).Recolor((color, at) => color.Shaded(0.13f * Math.Clamp(1 - Depth(at, 0) / 14, 0, 1)));
+        var showing = Bare(skin).Where(at => Depth(at, 14) > -6)
+            .Recolor((color, at) => color.Shaded(0.13f * Math.Clamp(1 - Depth(at, 0) / 14, 0, 1)));
         return showing + Shell(puff, edge).Paint(cover.Shaded(0.18f), cover.Paled(0.1f));
 
         // How many degrees below the cover's edge a point lies, reading the edge some degrees nearer the nose.
         float Depth(Vector3 at, float slack)
         {
             var unit = Vector3.Normalize(at / Radii);
-            return float.RadiansToDegrees(MathF.Acos(unit.Y)) - Reach(edge, MathF.Abs(float.RadiansToDegrees(MathF.Atan2(unit.X, unit.Z))) - slack);
+            return float.RadiansToDegrees(MathF.Acos(unit.Y)) - Reach(
+                edge, MathF.Abs(float.RadiansToDegrees(MathF.Atan2(unit.X, unit.Z))) - slack);
         }
     }
 
@@ -52,7 +54,8 @@ internal static class Skull
 
     /// <summary>A lock of hair lying on the head between two places.</summary>
     public static Shape Strand(float radius, (float Around, float Down) from, (float Around, float Down) to) => Sculpting.Lock(
-        radius, Point(from.Around, from.Down), Point((from.Around + to.Around) / 2, (from.Down + to.Down) / 2, 1.06f), Point(to.Around, to.Down, 1.07f));
+        radius, Point(from.Around, from.Down), Point((from.Around + to.Around) / 2, (from.Down + to.Down) / 2, 1.06f),
+        Point(to.Around, to.Down, 1.07f));
 
     private static Shape Shell(float puff, (float Around, float Down)[] edge)
     {

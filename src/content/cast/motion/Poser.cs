@@ -31,7 +31,8 @@ public sealed class Poser
     public BonePose[] Bones { get; }
 
     /// <summary>The bones that poses scale and never turn.</summary>
-    public static bool Resizes(Bone bone) => bone is Bone.Root or Bone.Eyes or Bone.ShutEyes or Bone.DazedEyes or Bone.Smile or Bone.Shout or Bone.Hook;
+    public static bool Resizes(Bone bone) =>
+        bone is Bone.Root or Bone.Eyes or Bone.ShutEyes or Bone.DazedEyes or Bone.Smile or Bone.Shout or Bone.Hook;
 
     /// <summary>From a bone's space into the figure's.</summary>
     public Matrix4x4 MatrixOf(Bone bone)
@@ -109,7 +110,8 @@ public sealed class Poser
     private void Resize(Bone bone, Vector3 scale) => Bones[(int)bone] = Bones[(int)bone] with { Scale = scale };
 
     private static Quaternion Euler(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
+        Quaternion.CreateFromYawPitchRoll(
+            float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
 
     /// <summary>The shortest turn that points a hanging bone along a direction.</summary>
     private static Quaternion Aim(Vector3 direction)

@@ -5,7 +5,8 @@ public static class Portraits
 {
     private const float Side = 256;
 
-    private static readonly Sprite[] Heads = [.. Roster.Shown.Select(character => Picture($"{character.Actor}_portrait", character, EActorPart.Head))];
+    private static readonly Sprite[] Heads =
+        [.. Roster.Shown.Select(character => Picture($"{character.Actor}_portrait", character, EActorPart.Head))];
 
     /// <summary>The portraits of the playable characters, in the order of <see cref="EActor"/>.</summary>
     public static Sprite[] Playable => Heads[1..];
@@ -37,8 +38,13 @@ public static class Portraits
         var onTheBack = !headOnly && Rear(garments) < Rear(Garment.Of(character)) - 0.08f;
         var turn = headOnly ? 18 : onTheBack ? 72 : character.MenuTurn + 12;
         var view = Matrix4x4.CreateFromQuaternion(CastTemplates.FacingViewer(turn, CastTemplates.AvatarTilt));
-        Sticker.Draw(canvas, Side, [.. garments.SelectMany(garment => garment.Corners(poser, view))]);
-    });
+        CutOut.Draw(canvas, Side, [.. garments.SelectMany(garment => garment.Corners(poser, view))]);
+    })
+    {
+        // Drawn once at one size, however a carousel scales it.
+        Soft = true,
+    };
 
-    private static float Rear(List<Garment> garments) => garments.Where(garment => !garment.IsOnHead).Min(garment => garment.Mesh.Bounds.Min.Z);
+    private static float Rear(List<Garment> garments) =>
+        garments.Where(garment => !garment.IsOnHead).Min(garment => garment.Mesh.Bounds.Min.Z);
 }

@@ -14,7 +14,8 @@ public abstract class Accessory(EActorPart slot, Bone bone) : Item(slot)
     /// <summary>The thing in the figure's space.</summary>
     protected abstract Shape Fit(Character wearer);
 
-    protected virtual ActorCustom Hang(SceneObject thing) => new ActorCustomAccessory { m_part = Slot, m_accessory = thing, m_target_node = bone.ToString() };
+    protected virtual ActorCustom Hang(SceneObject thing) =>
+        new ActorCustomAccessory { m_part = Slot, m_accessory = thing, m_target_node = bone.ToString() };
 
     private Mesh MeshFor(Character wearer) => _mesh ??= wearer.Figure.RigidMesh(Fit(wearer), bone);
 

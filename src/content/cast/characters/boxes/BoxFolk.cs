@@ -3,7 +3,7 @@ using static Quorvantelis.Content.Cast.Sculpting;
 
 namespace Quorvantelis.Content.Cast;
 
-/// <summary>A container that has grown legs and left the shop. The box is its head, standing on y = <see cref="Bottom"/> in head space.</summary>
+/// <summary>A container that has grown legs and left the shop. The box is its head, and is modelled in head space.</summary>
 internal abstract class BoxFolk(EActor actor, Build build, Color limbs, float top, float runLength) : Character(actor, build, limbs)
 {
     protected const float Bottom = -0.39f;
@@ -32,17 +32,18 @@ internal abstract class BoxFolk(EActor actor, Build build, Color limbs, float to
         Arm = 0.36f, ArmRadius = 0.05f, LegRadius = legRadius, Stance = stance, Shoulder = V(halfWidth, 0.86f, 0), Centre = 0.84f,
     };
 
-    protected static Shape FaceOn(Features features, float front, float height) => features.Drawing().At(0, height, front + 0.006f);
+    protected static Shape FaceOn(float front, float height, Features features) => features.Drawing().At(0, height, front + 0.006f);
 
     /// <summary>A flat drawing on both sides of a box.</summary>
-    protected static Shape OnSides(Shape drawing, float halfWidth) => drawing.Turn(0, 90, 0).At(halfWidth + 0.005f, 0, 0).MirrorX();
+    protected static Shape OnSides(float halfWidth, Shape drawing) => drawing.Turn(0, 90, 0).At(halfWidth + 0.005f, 0, 0).MirrorX();
 
     protected Shape Limbs(Attire attire) => Tailor.Dress(attire with { Sleeves = null, Gloves = Palette.White });
 
     protected Shape Shod(Shape shoe) => Limbs(Legwear with { Shoe = shoe });
 
     /// <summary>Wings that are rooted behind the box instead of behind the small torso under it.</summary>
-    protected static Shape WingsBehind(Shape wing, float back) => wing.Scale(1.2f).Turn(0, 30, 0).At(0.2f, 0.95f, -back).OnBoth(Bone.WingRight);
+    protected static Shape WingsBehind(Shape wing, float back) =>
+        wing.Scale(1.2f).Turn(0, 30, 0).At(0.2f, 0.95f, -back).OnBoth(Bone.WingRight);
 
     /// <summary>Gear made for a waist, let out to show under the box.</summary>
     protected static Shape RoundWaist(Shape gear) => gear.Scale(1.15f).At(0, 0.68f, 0).On(Bone.Chest);

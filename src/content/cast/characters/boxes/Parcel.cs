@@ -16,9 +16,14 @@ internal sealed class Parcel() : BoxFolk(EActor.Box, Carrying(0.46f, 0.52f, 0.05
     protected internal override Shape Head() => Group(
         Box(V(-0.46f, Bottom, -0.4f), V(0.46f, Top, 0.4f), 0.04f).Paint(Card.Shaded(0.08f), Card.Paled(0.1f)),
         Flat(Outlines.Symmetric((0, 0.27f), (0.035f, 0.24f), (0.075f, 0.27f), (0.075f, 0.4f))).At(0, 0, 0.405f).Paint(Palette.Sand),
-        OnSides(Flat(Outlines.Symmetric((0.025f, 0), (0.025f, 0.12f), (0.07f, 0.12f), (0, 0.22f))).At(0.08f, 0.1f, 0).Row(2, V(0.16f, 0, 0)).Paint(Palette.Bark), 0.46f),
-        OnSides(Flat(Outlines.Star(0.14f, 0.12f, 10)).At(-0.18f, 0.2f, 0) + Flat(Outlines.Heart(0.07f)).At(-0.18f, 0.2f, 0.004f).Paint(Palette.Berry), 0.46f),
-        FaceOn(new Features(Palette.Blue) { EyeSize = 1.15f, Brows = Palette.Bark, Cheeks = new Color(0xEE9468), Mouth = Mouth.Grin }, 0.4f, 0.02f));
+        OnSides(0.46f, Flat(Outlines.Symmetric((0.025f, 0), (0.025f, 0.12f), (0.07f, 0.12f), (0, 0.22f))).At(0.08f, 0.1f, 0)
+            .Row(2, V(0.16f, 0, 0)).Paint(Palette.Bark)),
+        OnSides(0.46f, Flat(Outlines.Star(0.14f, 0.12f, 10)).At(-0.18f, 0.2f, 0)
+            + Flat(Outlines.Heart(0.07f)).At(-0.18f, 0.2f, 0.004f).Paint(Palette.Berry)),
+        FaceOn(0.4f, 0.02f, new Features(Palette.Blue)
+        {
+            Eyes = Eyes.Bead, EyeSize = 1.2f, Brows = Palette.Bark, Cheeks = new Color(0xEE9468), Mouth = Mouth.Grin,
+        }));
 
     protected internal override Shape Topper() => Group(
         Box(0.36f, 0.035f, 0.76f, 0.015f).At(0.18f, 0, 0).Turn(0, 0, 38).At(0.43f, Top - 0.02f, 0).MirrorX().Paint(Card.Paled(0.12f)),

@@ -18,9 +18,12 @@ internal sealed class Ribbon() : BoxFolk(EActor.Box_1, Carrying(0.52f, 0.56f, 0.
         Box(V(-0.57f, 0.16f, -0.43f), V(0.57f, Top, 0.43f), 0.04f).Paint(Paper.Paled(0.35f)),
         Box(V(-0.58f, 0.15f, -0.08f), V(0.58f, Top + 0.008f, 0.08f)).Paint(Palette.Teal),
         Box(V(-0.08f, 0.15f, -0.44f), V(0.08f, Top + 0.012f, 0.44f)).Paint(Palette.Teal),
-        OnSides(Flat(Outlines.Rectangle(0.16f, 0.54f)).At(0, -0.1f, 0).Paint(Palette.Teal)
-            + Many(2, i => Flat(Outlines.Circle(0.055f, 8)).At(0.2f + 0.05f * i, -0.25f * i, 0)).MirrorX(), 0.52f),
-        FaceOn(new Features(Palette.Teal) { Lashes = true, EyeSize = 1.08f, Spacing = 0.23f, Cheeks = new Color(0xF56FA5) }, 0.38f, -0.05f));
+        OnSides(0.52f, Flat(Outlines.Rectangle(0.16f, 0.54f)).At(0, -0.1f, 0).Paint(Palette.Teal)
+            + Many(2, i => Flat(Outlines.Circle(0.055f, 8)).At(0.2f + 0.05f * i, -0.25f * i, 0)).MirrorX()),
+        FaceOn(0.38f, -0.05f, new Features(Palette.Teal)
+        {
+            Lashes = true, EyeSize = 1.08f, Spacing = 0.23f, Cheeks = new Color(0xF56FA5),
+        }));
 
     protected internal override Shape Topper() => Group(
         Torus(0.16f, 0.055f, 10, 4).Scale(1.25f, 2.2f, 0.85f).Turn(90, 0, 0).Turn(0, 0, 32).At(0.22f, Top + 0.2f, 0).MirrorX(),

@@ -29,17 +29,26 @@ internal sealed class Toot() : Character(EActor.Car, Driver, new Color(0xF7DDB0)
         Ellipsoid(0.19f, 0.125f, 0.17f).At(0, -0.19f, 0.36f).Paint(Palette.Cream),
         Ellipsoid(0.07f, 0.05f, 0.05f, 7).At(0, -0.12f, 0.51f).Paint(Palette.Night),
         Ellipsoid(0.055f, 0.075f, 0.03f, 6).Turn(-25, 0, 0).At(0.03f, -0.3f, 0.46f).Paint(Palette.Coral),
-        Ellipsoid(0.075f, 0.27f, 0.15f, 8).At(0, -0.22f, 0).Turn(0, 0, 20).At(0.41f, 0.24f, -0.1f).MirrorX().Paint(Patch).Bind((int)Bone.Head, (int)Bone.Hair, at => (0.26f - at.Y) * 4),
-        new Features(Palette.Bark) { Mouth = Mouth.None, Brows = Patch, Frown = -0.15f }.Drawing().At(0, 0.04f, 0).Warp(Skull.Wrap));
+        Ellipsoid(0.075f, 0.27f, 0.15f, 8).At(0, -0.22f, 0).Turn(0, 0, 20).At(0.41f, 0.24f, -0.1f).MirrorX().Paint(Patch)
+            .Bind((int)Bone.Head, (int)Bone.Hair, at => (0.26f - at.Y) * 4),
+        new Features(Palette.Bark)
+        {
+            Eyes = Eyes.Bead, EyeSize = 1.1f, Mouth = Mouth.None, Brows = Patch, Frown = -0.15f,
+        }.Drawing().At(0, 0.04f, 0).Warp(Skull.Wrap));
 
-    protected internal override Shape Topper() => Hats.Worn(Dome(1, 12).Scale(0.43f, 0.27f, 0.41f).Paint(Palette.Bark)) + Trinkets.Goggles(Palette.Gold, Palette.Sky).Turn(-8, 0, 0);
+    protected internal override Shape Topper() =>
+        Hats.Worn(Dome(1, 12).Scale(0.43f, 0.27f, 0.41f).Paint(Palette.Bark)) + Trinkets.Goggles(Palette.Gold, Palette.Sky).Turn(-8, 0, 0);
 
     protected internal override Shape Body() => Car(Palette.Blue, Gadgets.WindUpKey().At(0, 0.38f, -0.3f));
 
     protected override Item[] Items() =>
     [
         new Hat(() => Hats.Beret(Palette.Teal)),
-        new Outfit(() => Car(Palette.Green, Box(0.86f, 0.05f, 0.22f, 0.02f).Turn(12, 0, 0).At(0, 0.74f, -0.62f) + Box(0.05f, 0.3f, 0.1f).At(0.22f, 0.58f, -0.56f).MirrorX())),
+        new Outfit(() =>
+            Car(
+                Palette.Green,
+                Box(0.86f, 0.05f, 0.22f, 0.02f).Turn(12, 0, 0).At(0, 0.74f, -0.62f)
+                    + Box(0.05f, 0.3f, 0.1f).At(0.22f, 0.58f, -0.56f).MirrorX())),
         new Hat(() => Hats.Beanie(Palette.Green, Palette.Cream)),
         new Outfit(() => Car(Palette.Pink, Gadgets.Balloon(Palette.Lemon).At(0, 0.45f, -0.25f))),
         new Hat(() => Hats.TopHat(Palette.Plum, Palette.Gold)),

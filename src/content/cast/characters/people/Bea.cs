@@ -15,8 +15,11 @@ internal sealed class Bea() : Character(EActor.Sailorgirl, Build.Child, new Colo
 
     protected internal override Shape Head() => Group(
         Skull.Covered(Skin, Hair, 1.1f, (0, 62), (54, 66), (72, 120), (180, 128)), Skull.Nose(Skin, 0.9f),
-        Many(5, i => Lock(0.13f, Skull.Point(76 + 52 * i, 84, 0.88f), Skull.Point(76 + 52 * i, 116, 1.1f), Skull.Point(76 + 52 * i, 114, 1.5f))).Paint(Hair),
-        new Features(Palette.Blue) { Lashes = true, Cheeks = new Color(0xF08F7A) }.OnSkull());
+        Many(5, i =>
+            Lock(
+                0.13f, Skull.Point(76 + 52 * i, 84, 0.88f), Skull.Point(76 + 52 * i, 116, 1.1f),
+                Skull.Point(76 + 52 * i, 114, 1.5f))).Paint(Hair),
+        new Features(Palette.Blue) { Eyes = Eyes.Bead, EyeSize = 1.1f, Lashes = true, Brows = Hair, Cheeks = new Color(0xF08F7A) }.OnSkull());
 
     protected internal override Shape Topper() => Hats.Worn(Group(
         Lathe(14, (0.36f, 0.1f), (0.35f, 0.21f)).Paint(Palette.Navy),
@@ -33,7 +36,8 @@ internal sealed class Bea() : Character(EActor.Sailorgirl, Build.Child, new Colo
         new Gear(() => Gadgets.SwimRing(Palette.Orange)),
         new Hat(() => Hats.RainHat(Palette.Teal)),
         new Outfit(() => Group(
-            Tailor.Dress(new Attire(Palette.Teal, Palette.Navy, Shoes.Boot(Palette.Orange)).Long()), Tailor.Skirt(Palette.Teal, Palette.White), Tailor.Buttons(Palette.White))),
+            Tailor.Dress(new Attire(Palette.Teal, Palette.Navy, Shoes.Boot(Palette.Orange)).Long()),
+            Tailor.Skirt(Palette.Teal, Palette.White), Tailor.Buttons(Palette.White))),
         new Hat(() => Hats.Pirate(Palette.Night)),
         new Outfit(() => Group(
             Tailor.Dress(new Attire(Palette.Berry, Palette.Cream, Shoes.Boot(Palette.Bark)).Long()),

@@ -21,7 +21,10 @@ internal sealed class Magnus() : Character(EActor.Madmuscleman, Mighty, new Colo
     protected internal override Shape Head() => Group(
         Skull.Bare(Skin), Skull.Ears(Skin), Skull.Nose(Skin, 1.6f),
         Lock(0.08f, V(0.03f, -0.17f, 0.43f), V(0.22f, -0.21f, 0.42f), V(0.42f, -0.14f, 0.36f), V(0.44f, 0.02f, 0.34f)).MirrorX().Paint(Hair),
-        new Features(Palette.Bark) { EyeSize = 0.92f, PupilSize = 0.72f, Spacing = 0.175f, Brows = Hair, BrowWeight = 2.4f, Frown = 0.5f, Mouth = Mouth.None }.OnSkull());
+        new Features(Palette.Bark)
+        {
+            Eyes = Eyes.Bead, EyeSize = 0.85f, Spacing = 0.16f, Brows = Hair, BrowWeight = 2.4f, Frown = 0.5f, Mouth = Mouth.None,
+        }.OnSkull());
 
     protected internal override Shape Topper() =>
         Lock(0.07f, V(0, 0.38f, 0.08f), V(-0.04f, 0.56f, 0.1f), V(0.1f, 0.64f, 0.14f), V(0.15f, 0.52f, 0.16f)).Paint(Hair).On(Bone.Crest);
@@ -33,7 +36,8 @@ internal sealed class Magnus() : Character(EActor.Madmuscleman, Mighty, new Colo
         new Hat(() => Hats.TopHat(Palette.Night, Palette.Berry)),
         new Gear(() => Gadgets.Medal(Palette.Blue).At(0, -0.05f, 0)),
         new Hat(Hats.Chef),
-        new Outfit(() => Singlet(Palette.Pink, Palette.Pink.Paled(0.5f)) + Tailor.Wear(Gadgets.Tutu(Palette.Pink).Scale(0.7f).At(0, -0.06f, 0))),
+        new Outfit(() =>
+            Singlet(Palette.Pink, Palette.Pink.Paled(0.5f)) + Tailor.Wear(Gadgets.Tutu(Palette.Pink).Scale(0.7f).At(0, -0.06f, 0))),
         new Hat(Hats.Viking),
         new Outfit(() => Singlet(Palette.Gold, Palette.Night) + Tailor.Cape(Palette.Plum) + Tailor.Belt(Palette.White, Palette.Gold)),
     ];

@@ -13,7 +13,8 @@ internal sealed class Milo() : Character(EActor.Boy, Build.Child, new Color(0xFF
     public override Gesture Gesture => Gestures.Wave;
 
     protected internal override Shape Head() => Group(
-        Skull.Covered(Skin, Hair, 1.08f, (0, 52), (54, 60), (72, 96), (90, 84), (108, 120), (144, 138), (180, 144)), Skull.Ears(Skin), Skull.Nose(Skin),
+        Skull.Covered(Skin, Hair, 1.08f, (0, 52), (54, 60), (72, 96), (90, 84), (108, 120), (144, 138), (180, 144)), Skull.Ears(Skin),
+        Skull.Nose(Skin),
         new Features(new Color(0x2FA6A0)) { Brows = Hair, Frown = 0.1f, Cheeks = new Color(0xFFA98F), Mouth = Mouth.Grin }.OnSkull());
 
     protected internal override Shape Topper() => Group(
@@ -21,7 +22,8 @@ internal sealed class Milo() : Character(EActor.Boy, Build.Child, new Color(0xFF
         Lock(0.14f, V(-0.18f, 0.29f, 0.1f), V(-0.24f, 0.36f, 0.28f), V(-0.3f, 0.5f, 0.34f)),
         Lock(0.14f, V(0.14f, 0.29f, 0.08f), V(0.27f, 0.34f, 0.24f), V(0.39f, 0.45f, 0.28f)),
         Lock(0.14f, V(0, 0.32f, 0.02f), V(-0.03f, 0.48f, -0.04f), V(-0.08f, 0.62f, 0.02f)),
-        Lock(0.11f, V(0, 0.28f, -0.2f), V(0.04f, 0.38f, -0.34f), V(0.08f, 0.5f, -0.42f))).Paint(Hair, Hair.Paled(0.2f)).Swaying(Bone.Head, Bone.Crest, V(0, 0.3f, 0), 0.9f);
+        Lock(0.11f, V(0, 0.28f, -0.2f), V(0.04f, 0.38f, -0.34f), V(0.08f, 0.5f, -0.42f))).Paint(Hair, Hair.Paled(0.2f)).Swaying(Bone.Head,
+        Bone.Crest, V(0, 0.3f, 0), 0.9f);
 
     protected internal override Shape Body() => Group(
         Tailor.Dress(new Attire(Hoodie, Palette.Navy, Shoes.Trainer(Palette.Teal)) { Forearms = Hoodie }),
@@ -33,7 +35,9 @@ internal sealed class Milo() : Character(EActor.Boy, Build.Child, new Color(0xFF
         new Hat(() => Hats.Cap(Palette.Blue, Palette.Lemon)),
         new Gear(() => Gadgets.Backpack(Palette.Green)),
         new Trinket(() => Trinkets.Sunglasses(Palette.Lemon)),
-        new Outfit(() => Tailor.Dress(new Attire(Palette.White, Palette.Teal, Shoes.Flipper(Palette.Blue)) { Stripes = Palette.Blue }) + Tailor.Wear(Gadgets.DuckRing())),
+        new Outfit(() =>
+            Tailor.Dress(new Attire(Palette.White, Palette.Teal, Shoes.Flipper(Palette.Blue)) { Stripes = Palette.Blue })
+                + Tailor.Wear(Gadgets.DuckRing())),
         new Hat(Hats.Propeller),
         new Outfit(() => Group(
             Tailor.Dress(new Attire(Palette.White, Palette.White, Shoes.Boot(Palette.Orange)) { Gloves = Palette.Orange }.Long()),

@@ -19,7 +19,10 @@ internal sealed class Poppy() : Character(EActor.Girl_1, Build.Child, new Color(
             Lock(0.15f, V(0.47f, 0.14f, -0.16f), V(0.68f, 0.06f, -0.24f), V(0.66f, -0.22f, -0.28f), V(0.76f, -0.38f, -0.3f)).Paint(Hair)
                 .Swaying(Bone.Head, Bone.Hair, V(0.47f, 0.14f, -0.16f), 0.3f),
             Sphere(0.09f, 6).At(0.47f, 0.21f, -0.1f).Paint(Palette.Lemon)).MirrorX(),
-        new Features(Palette.Leaf) { Lashes = true, EyeSize = 1.06f, Cheeks = new Color(0xFFB4A2), Freckles = true, Mouth = Mouth.Grin }.OnSkull());
+        new Features(Palette.Leaf)
+        {
+            Lashes = true, EyeSize = 1.04f, Cheeks = new Color(0xFFB4A2), Freckles = true, Mouth = Mouth.Grin,
+        }.OnSkull());
 
     protected internal override Shape Topper() => Group(
         Skull.Strand(0.1f, (4, 22), (66, 80)).MirrorX(),
@@ -35,7 +38,9 @@ internal sealed class Poppy() : Character(EActor.Girl_1, Build.Child, new Color(
         new Trinket(() => Trinkets.HairBow(Palette.Teal)),
         new Gear(() => Gadgets.Balloon(Palette.Pink)),
         new Hat(() => Hats.SunHat(Palette.Berry)),
-        new Outfit(() => Tailor.Dress(new Attire(Palette.Blue, Palette.Navy, Shoes.Skate(Palette.Pink)) { Stripes = Palette.White }) + Tailor.Scarf(Palette.Lemon)),
+        new Outfit(() =>
+            Tailor.Dress(new Attire(Palette.Blue, Palette.Navy, Shoes.Skate(Palette.Pink)) { Stripes = Palette.White })
+                + Tailor.Scarf(Palette.Lemon)),
         new Hat(() => Novelties.BunnyEars(Palette.White)),
         new Outfit(() => Group(
             Tailor.Dress(new Attire(Palette.Pink, Palette.White, Shoes.Slipper(Palette.Pink))),

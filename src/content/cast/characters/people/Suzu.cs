@@ -8,7 +8,10 @@ namespace Quorvantelis.Content.Cast;
 internal sealed class Suzu() : Character(EActor.Kunoichi, Small, new Color(0xFFDFC4))
 {
     private static readonly Color Hair = new(0x343058);
-    private static readonly Build Small = new(0.928f, 0.5f, 0.2f, 0.215f) { Arm = 0.39f, ArmRadius = 0.068f, LegRadius = 0.078f, Stance = 0.115f, Centre = 0.86f };
+    private static readonly Build Small = new(0.928f, 0.5f, 0.2f, 0.215f)
+    {
+        Arm = 0.39f, ArmRadius = 0.068f, LegRadius = 0.078f, Stance = 0.115f, Centre = 0.86f,
+    };
 
     public override Acting Acting => new NinjaActing(Build);
 
@@ -19,10 +22,14 @@ internal sealed class Suzu() : Character(EActor.Kunoichi, Small, new Color(0xFFD
     protected internal override Shape Head() => Group(
         Skull.Covered(Skin, Hair, 1.09f, (0, 66), (54, 68), (72, 122), (180, 144)), Skull.Nose(Skin, 0.75f),
         Skull.Strand(0.075f, (60, 60), (62, 134)).MirrorX().Paint(Hair),
-        new Features(new Color(0xD9558F)) { Lashes = true, EyeSize = 1.08f, Lids = 0.1f, Frown = 0.18f, Cheeks = new Color(0xFFB0B0), Mouth = Mouth.Smirk }.OnSkull());
+        new Features(new Color(0xD9558F))
+        {
+            Lashes = true, EyeSize = 1.08f, Lids = 0.1f, Frown = 0.18f, Cheeks = new Color(0xFFB0B0), Mouth = Mouth.Smirk,
+        }.OnSkull());
 
     protected internal override Shape Topper() => Group(
-        Lock(0.19f, V(0.04f, 0.42f, -0.18f), V(0.14f, 0.62f, -0.42f), V(0.24f, 0.3f, -0.68f), V(0.34f, -0.2f, -0.62f)).Paint(Hair, Hair.Paled(0.15f))
+        Lock(0.19f, V(0.04f, 0.42f, -0.18f), V(0.14f, 0.62f, -0.42f), V(0.24f, 0.3f, -0.68f), V(0.34f, -0.2f, -0.62f))
+            .Paint(Hair, Hair.Paled(0.15f))
             .Swaying(Bone.Head, Bone.Hair, V(0, 0.42f, -0.18f), 0.9f),
         Trinkets.Bow(Palette.Pink).Scale(1.3f).Turn(-25, 0, 0).At(0.02f, 0.5f, -0.02f),
         Sphere(0.08f, 7).At(0.02f, 0.49f, 0.07f).Paint(Palette.Gold));

@@ -21,8 +21,12 @@ internal sealed class Thistle() : Character(EActor.Witch, Slight, new Color(0xFF
 
     protected internal override Shape Head() => Group(
         Skull.Covered(Skin, Hair, 1.09f, (0, 54), (18, 66), (36, 58), (54, 72), (72, 126), (180, 150)), Skull.Nose(Skin, 0.8f),
-        Lock(0.15f, V(0.3f, 0.05f, -0.2f), V(0.43f, -0.28f, -0.24f), V(0.56f, -0.58f, -0.3f)).MirrorX().Paint(Hair).Swaying(Bone.Head, Bone.Hair, V(0, 0.1f, -0.2f), 1),
-        new Features(Palette.Orange) { Lashes = true, Lids = 0.16f, EyeSize = 1.08f, Cheeks = new Color(0xFFB8C4), Mouth = Mouth.Smirk }.OnSkull());
+        Lock(0.15f, V(0.3f, 0.05f, -0.2f), V(0.43f, -0.28f, -0.24f), V(0.56f, -0.58f, -0.3f)).MirrorX().Paint(Hair)
+            .Swaying(Bone.Head, Bone.Hair, V(0, 0.1f, -0.2f), 1),
+        new Features(Palette.Orange)
+        {
+            Lashes = true, Lids = 0.16f, EyeSize = 1.08f, Cheeks = new Color(0xFFB8C4), Mouth = Mouth.Smirk,
+        }.OnSkull());
 
     protected internal override Shape Topper() => Hats.WitchHat(Robe, Palette.Orange);
 
@@ -33,9 +37,11 @@ internal sealed class Thistle() : Character(EActor.Witch, Slight, new Color(0xFF
         new Hat(() => Novelties.CatEars(Palette.Night)),
         new Outfit(() => OnBroom(Palette.Night, Palette.Lemon, Palette.Steel) + Tailor.Cape(Palette.Berry, 0.42f)),
         new Trinket(() => Trinkets.Spectacles(Palette.Gold)),
-        new Outfit(() => OnBroom(Palette.Orange, Palette.Night, Palette.Leaf) + Tailor.Wings(WingShapes.Leathery(Palette.Slate, Palette.Night))),
+        new Outfit(() =>
+            OnBroom(Palette.Orange, Palette.Night, Palette.Leaf) + Tailor.Wings(WingShapes.Leathery(Palette.Slate, Palette.Night))),
         new Hat(() => Novelties.Toadstool(Palette.Coral)),
-        new Outfit(() => OnBroom(Palette.White, Palette.Pink, Palette.Pink) + Tailor.Wings(WingShapes.Butterfly(Palette.Pink, Palette.Lemon))),
+        new Outfit(() =>
+            OnBroom(Palette.White, Palette.Pink, Palette.Pink) + Tailor.Wings(WingShapes.Butterfly(Palette.Pink, Palette.Lemon))),
     ];
 
     private Shape OnBroom(Color dress, Color trim, Color bristles) => Group(

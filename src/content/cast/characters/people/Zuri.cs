@@ -24,9 +24,13 @@ internal sealed class Zuri() : Character(EActor.Wheelchair, Seated, new Color(0x
     public override float MenuTurn => 32;
 
     protected internal override Shape Head() => Group(
-        Skull.Covered(Skin, Hair, 1.06f, (0, 54), (54, 64), (72, 90), (90, 84), (108, 118), (144, 136), (180, 142)), Skull.Ears(Skin), Skull.Nose(Skin),
+        Skull.Covered(Skin, Hair, 1.06f, (0, 54), (54, 64), (72, 90), (90, 84), (108, 118), (144, 136), (180, 142)), Skull.Ears(Skin),
+        Skull.Nose(Skin),
         Sphere(0.035f, 5).At(Skull.Point(86, 112, 1.12f)).MirrorX().Paint(Palette.Gold),
-        new Features(new Color(0x9A5A2A)) { Lashes = true, Brows = Hair, Frown = 0.25f, Cheeks = new Color(0xC4704F), Mouth = Mouth.Grin }.OnSkull());
+        new Features(new Color(0x9A5A2A))
+        {
+            Lashes = true, Lids = 0.12f, Brows = Hair, Frown = 0.25f, Cheeks = new Color(0xC4704F), Mouth = Mouth.Grin,
+        }.OnSkull());
 
     protected internal override Shape Topper() => Skull.Headband(Palette.Lemon)
         + Sphere(0.3f, 10).At(0, 0.53f, -0.2f).Paint(Hair, Hair.Paled(0.12f)).On(Bone.Crest);
@@ -45,10 +49,12 @@ internal sealed class Zuri() : Character(EActor.Wheelchair, Seated, new Color(0x
 
     private static Shape Pennant() => Group(
         Rod(V(0.2f, 0.4f, -0.26f), V(0.3f, 1.55f, -0.8f), 0.02f, 4).Paint(Palette.Ink),
-        Leaf(Outlines.Polygon((0, 0), (0.55f, 0.05f), (-0.12f, -0.3f)), 0.04f).Turn(0, 60, 0).At(0.3f, 1.55f, -0.8f).Paint(Palette.Lemon)).On(Bone.Spin);
+        Leaf(Outlines.Polygon((0, 0), (0.55f, 0.05f), (-0.12f, -0.3f)), 0.04f).Turn(0, 60, 0).At(0.3f, 1.55f, -0.8f)
+            .Paint(Palette.Lemon)).On(Bone.Spin);
 
     private Shape InChair(Color jersey, Color frame, Color spokes) => Group(
-        Tailor.Dress(new Attire(jersey, Palette.Navy, Shoes.Slipper(Palette.White).Scale(0.85f)) { Gloves = Palette.Lemon, Shins = Palette.Navy }),
+        Tailor.Dress(
+            new Attire(jersey, Palette.Navy, Shoes.Slipper(Palette.White).Scale(0.85f)) { Gloves = Palette.Lemon, Shins = Palette.Navy }),
         Group(
             Box(0.5f, 0.09f, 0.44f).At(0, 0.275f, -0.03f),
             Box(0.48f, 0.3f, 0.07f).At(0, 0.42f, -0.23f),

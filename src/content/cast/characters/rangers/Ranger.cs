@@ -3,7 +3,7 @@ using static Quorvantelis.Content.Modelling.Shapes;
 
 namespace Quorvantelis.Content.Cast;
 
-/// <summary>One of the five rooftop rangers, the town's volunteer rescue squad. They share a badge and a kit bag; build and helmet are their own.</summary>
+/// <summary>One of the town's five volunteer rooftop rescuers. They share a badge; build and helmet are their own.</summary>
 internal abstract class Ranger(EActor actor, Build build, Color skin, Color color, Color trim) : Character(actor, build, skin)
 {
     protected Color Color => color;
@@ -14,6 +14,8 @@ internal abstract class Ranger(EActor actor, Build build, Color skin, Color colo
 
     protected Shape Uniform(Color suit, Color boots) => Group(
         Tailor.Dress(new Attire(suit, suit, Shoes.Boot(boots)) { Gloves = boots }.Long()),
+        Tailor.ShoulderPads(boots),
+        Tailor.Cuffs(boots),
         Tailor.Belt(Palette.Ink, Palette.Gold),
         Tailor.Print(Fan(Outlines.Symmetric((0, -0.06f), (0.07f, -0.06f), (0.07f, 0.01f), (0, 0.07f))).Paint(boots), 0.64f));
 

@@ -18,11 +18,13 @@ public sealed class BroomActing(Build build) : RidingActing(build)
 
     protected override Pose Slumped => base.Slumped with { Shift = V(0, -0.15f, 0) };
 
-    protected override Pose Charging => new() { Tumble = V(6, 0, 0), Chest = V(48, 0, 0), Head = V(-46, 0, 0), Hands = V(-0.35f, -0.1f, 0.8f), Trail = 95, Shouts = true };
+    protected override Pose Charging =>
+        new() { Tumble = V(6, 0, 0), Chest = V(48, 0, 0), Head = V(-46, 0, 0), Hands = V(-0.35f, -0.1f, 0.8f), Trail = 95, Shouts = true };
 
     public override Pose Adapt(Pose pose) => pose with
     {
-        Crouch = 0, RightFoot = V(0.1f, 0.36f, 0.25f) + pose.RightFoot * 0.3f, LeftFoot = V(0.1f, 0.36f, 0.25f) + pose.LeftFoot * 0.3f, Toes = new(35),
+        Crouch = 0, RightFoot = V(0.1f, 0.36f, 0.25f) + pose.RightFoot * 0.3f, LeftFoot = V(0.1f, 0.36f, 0.25f) + pose.LeftFoot * 0.3f,
+        Toes = new(35),
     };
 
     public override Pose Stand(float t) => base.Stand(t) with
@@ -32,12 +34,17 @@ public sealed class BroomActing(Build build) : RidingActing(build)
 
     public override Pose Run(float t) => new()
     {
-        Shift = V(0, 0.04f + 0.07f * Sine(t), 0), Tumble = V(4 * Sine(t, 1, 0.25f), 0, 0), Chest = V(20, 0, 0), Head = V(-17 - 3 * Sine(t, 1, 0.35f), 0, 0),
-        Hands = V(-0.38f, -0.4f, 0.78f), Feet = V(0, 0.3f, -1.8f + 0.4f * Sine(t, 1, 0.3f)), Trail = 62 + 14 * Sine(t, 3),
+        Shift = V(0, 0.04f + 0.07f * Sine(t), 0), Tumble = V(4 * Sine(t, 1, 0.25f), 0, 0), Chest = V(20, 0, 0),
+        Head = V(-17 - 3 * Sine(t, 1, 0.35f), 0, 0), Hands = V(-0.38f, -0.4f, 0.78f),
+        Feet = V(0, 0.3f, -1.8f + 0.4f * Sine(t, 1, 0.3f)), Trail = 62 + 14 * Sine(t, 3),
     };
 
     public override Pose DoubleJump(float t) => Through(t, (0, Leaping), (0.4f, Charging.Spun(-25)), (1, Falling)).Spun(0, 0, 360 * Whip(t));
 
     public override Pose Grind(float t) =>
-        Run(t) with { Shift = V(0, -0.14f, 0), Tumble = V(-10, 0, 5 * Sine(t)), Chest = V(0, 0, 0), Head = V(4, 0, 0), Hands = V(0.9f, 0.3f, 0), Shouts = true };
+        Run(t) with
+        {
+            Shift = V(0, -0.14f, 0), Tumble = V(-10, 0, 5 * Sine(t)), Chest = V(0, 0, 0), Head = V(4, 0, 0), Hands = V(0.9f, 0.3f, 0),
+            Shouts = true,
+        };
 }

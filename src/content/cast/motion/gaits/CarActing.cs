@@ -25,11 +25,13 @@ public sealed class CarActing(Build build) : RidingActing(build)
 
     public override Pose Run(float t) => new()
     {
-        Shift = V(0, 0.02f + 0.02f * Sine(t, 2), 0), Tumble = V(1.6f * Sine(t), 0, 0), Stretch = 0.03f * Sine(t, 2, 0.1f), Chest = V(4 * Sine(t, 1, 0.2f), 0, 0),
-        Head = V(4 * Sine(t, 2, 0.35f) - 3, 0, 3 * Sine(t)), Hands = OnWheel, Wheels = 360 * t, Trail = 75 + 22 * Sine(t, 2, 0.3f),
+        Shift = V(0, 0.02f + 0.02f * Sine(t, 2), 0), Tumble = V(1.6f * Sine(t), 0, 0), Stretch = 0.03f * Sine(t, 2, 0.1f),
+        Chest = V(4 * Sine(t, 1, 0.2f), 0, 0), Head = V(4 * Sine(t, 2, 0.35f) - 3, 0, 3 * Sine(t)), Hands = OnWheel, Wheels = 360 * t,
+        Trail = 75 + 22 * Sine(t, 2, 0.3f),
     };
 
     public override Pose Dash(float t) => base.Dash(t) with { Wheels = 360 * t };
 
-    public override Pose Grind(float t) => Wheelie(Run(t) with { RightHand = V(0.85f, 0.4f + 0.15f * Sine(t, 2), 0.2f), Shouts = true }, 15 + 3 * Sine(t), Build.RearAxle);
+    public override Pose Grind(float t) =>
+        Wheelie(Run(t) with { RightHand = V(0.85f, 0.4f + 0.15f * Sine(t, 2), 0.2f), Shouts = true }, 15 + 3 * Sine(t), Build.RearAxle);
 }

@@ -8,7 +8,8 @@ public sealed class DragonActing(Build build) : Acting(build)
 {
     public override float RunLength => 0.36f;
 
-    protected override Pose Charging => base.Charging with { Chest = V(4, 0, 0), Head = V(-46, 0, 0), Hands = V(0.5f, -0.8f, -0.3f), Trail = -90, Wings = 35 };
+    protected override Pose Charging =>
+        base.Charging with { Chest = V(4, 0, 0), Head = V(-46, 0, 0), Hands = V(0.5f, -0.8f, -0.3f), Trail = -90, Wings = 35 };
 
     public override Pose Run(float t) => base.Run(t).Spun(0, 0, 5 * Sine(t)) with
     {
@@ -16,5 +17,7 @@ public sealed class DragonActing(Build build) : Acting(build)
     };
 
     public override Pose DoubleJump(float t) =>
-        Through(t, (0, Tucked), (0.3f, Leaping with { Stretch = 0.2f, Hands = V(0.6f, -0.7f, -0.3f), Feet = V(0, 0, -0.3f) }), (1, Falling)) with { Wings = 55 * Sine(t, 2, -0.25f) };
+        Through(
+            t, (0, Tucked), (0.3f, Leaping with { Stretch = 0.2f, Hands = V(0.6f, -0.7f, -0.3f), Feet = V(0, 0, -0.3f) }),
+            (1, Falling)) with { Wings = 55 * Sine(t, 2, -0.25f) };
 }

@@ -8,9 +8,15 @@ public sealed class OstrichActing(Build build) : Acting(build)
 {
     public override float RunLength => 0.5f;
 
-    protected override Pose Charging => base.Charging with { Tumble = V(8, 0, 0), Chest = V(26, 0, 0), Head = V(-30, 0, 0), RightFoot = V(0, 0.5f, 0.8f), LeftFoot = V(0, 0.5f, -0.8f), Wings = 40 };
+    protected override Pose Charging =>
+        base.Charging with
+        {
+            Tumble = V(8, 0, 0), Chest = V(26, 0, 0), Head = V(-30, 0, 0), RightFoot = V(0, 0.5f, 0.8f), LeftFoot = V(0, 0.5f, -0.8f),
+            Wings = 40,
+        };
 
-    protected override Pose Clinging => base.Clinging with { Shift = V(0, 0.05f, 0.14f), Chest = V(-16, 0, 0), Head = V(-30, 0, 0), Wings = 40 };
+    protected override Pose Clinging =>
+        base.Clinging with { Shift = V(0, 0.05f, 0.14f), Chest = V(-16, 0, 0), Head = V(-30, 0, 0), Wings = 40 };
 
     public override Pose Run(float t) => base.Run(t) with
     {
@@ -23,5 +29,6 @@ public sealed class OstrichActing(Build build) : Acting(build)
     };
 
     // She has no hands: her build puts the unseen right one at her beak, so she hangs by that.
-    protected override Pose Dangle(float pitch) => base.Dangle(pitch + 22) with { Head = Vector3.Zero, Hands = V(0, 0.35f, 0.94f), Wings = 45 };
+    protected override Pose Dangle(float pitch) =>
+        base.Dangle(pitch + 22) with { Head = Vector3.Zero, Hands = V(0, 0.35f, 0.94f), Wings = 45 };
 }

@@ -16,7 +16,8 @@ public abstract class RidingActing(Build build) : Acting(build)
 
     protected override Pose Clinging => new()
     {
-        Shift = V(0, 0, WallDistance - Build.Centre), Tumble = V(-90, 0, 0), Chest = V(28, 0, 0), Head = V(18, 0, 0), Hands = V(0.1f, -0.4f, 0.8f), Trail = 50,
+        Shift = V(0, 0, WallDistance - Build.Centre), Tumble = V(-90, 0, 0), Chest = V(28, 0, 0), Head = V(18, 0, 0),
+        Hands = V(0.1f, -0.4f, 0.8f), Trail = 50,
     };
 
     protected override Pose Slumped => new() { Chest = V(-16, 0, 0), Head = V(-8, 0, 0), Hands = V(0.85f, -0.5f, -0.1f), Dazed = true };

@@ -8,7 +8,8 @@ public sealed class ZombieActing(Build build) : Acting(build)
 {
     public override float RunLength => 0.46f;
 
-    protected override Pose Leaping => base.Leaping with { Head = V(-22, 0, 14), Hands = V(0.15f, 0.2f, 0.97f), Feet = V(0.1f, 0.15f, -0.6f), Toes = new(70) };
+    protected override Pose Leaping =>
+        base.Leaping with { Head = V(-22, 0, 14), Hands = V(0.15f, 0.2f, 0.97f), Feet = V(0.1f, 0.15f, -0.6f), Toes = new(70) };
 
     protected override Pose Charging => base.Charging with { Chest = V(4, 0, 0), Hands = V(0.45f, 0.55f, 0.7f) };
 
@@ -23,7 +24,8 @@ public sealed class ZombieActing(Build build) : Acting(build)
         var run = base.Run(t);
         return run with
         {
-            Shift = run.Shift * (1 + 0.7f * Sine(t)), Chest = V(14 + 9 * Sine(t), 0, 7 * Sine(t)), Head = V(-14 + 12 * Sine(t, 1, 0.2f), 0, 14 * Sine(t, 1, 0.25f)),
+            Shift = run.Shift * (1 + 0.7f * Sine(t)), Chest = V(14 + 9 * Sine(t), 0, 7 * Sine(t)),
+            Head = V(-14 + 12 * Sine(t, 1, 0.2f), 0, 14 * Sine(t, 1, 0.25f)),
             RightHand = V(0.15f, 0.1f + 0.2f * Sine(t, 1, 0.2f), 0.97f), LeftHand = V(0.15f, 0.1f - 0.2f * Sine(t, 1, 0.3f), 0.97f),
             LeftFoot = run.LeftFoot * V(1, 0.35f, 1),
         };

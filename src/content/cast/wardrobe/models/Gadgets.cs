@@ -14,8 +14,10 @@ internal static class Gadgets
         Straps(color.Shaded(0.3f)));
 
     public static Shape Rockets(Color nose) => Straps(Palette.Ink) + Group(
-        Lathe(8, (0.07f, -0.24f), (0.125f, -0.12f), (0.125f, 0.1f), (0.08f, 0.22f), (0, 0.3f)).PaintFaces(at => at.Y > 0.1f ? nose : Palette.Steel),
-        Lathe(6, (0, -0.5f), (0.085f, -0.3f), (0.05f, -0.22f)).Paint(Palette.Orange, Palette.Lemon)).Turn(14, 0, 10).At(0.23f, 0.02f, -0.28f).MirrorX();
+        Lathe(8, (0.07f, -0.24f), (0.125f, -0.12f), (0.125f, 0.1f), (0.08f, 0.22f), (0, 0.3f))
+            .PaintFaces(at => at.Y > 0.1f ? nose : Palette.Steel),
+        Lathe(6, (0, -0.5f), (0.085f, -0.3f), (0.05f, -0.22f)).Paint(Palette.Orange, Palette.Lemon)).Turn(14, 0, 10).At(0.23f, 0.02f,
+        -0.28f).MirrorX();
 
     public static Shape SwimRing(Color color) => Torus(0.33f, 0.105f, 12, 6).Wedges(6, color, Palette.White).At(0, -0.12f, 0);
 
@@ -34,21 +36,26 @@ internal static class Gadgets
         Cylinder(0.11f, 0.04f, 10).Turn(90, 0, 0).At(0, -0.03f, 0.22f).Paint(Palette.Gold),
         Flat(Outlines.Star(0.08f, 0.04f)).At(0, -0.03f, 0.264f).Paint(Palette.Cream));
 
-    public static Shape Lei(Color color) => Many(9, i => Sphere(0.075f, 5).At(0, 0, 0.235f).Turn(0, 40 * i, 0).Paint(i % 2 == 0 ? color : Palette.Lemon)).Turn(20, 0, 0).At(0, 0.19f, 0.02f);
+    public static Shape Lei(Color color) =>
+        Many(9, i => Sphere(0.075f, 5).At(0, 0, 0.235f).Turn(0, 40 * i, 0).Paint(i % 2 == 0 ? color : Palette.Lemon)).Turn(20, 0, 0)
+            .At(0, 0.19f, 0.02f);
 
     public static Shape Drum(Color color) => Straps(Palette.Cream) + Group(
         Lathe(10, (0.2f, 0), (0.2f, 0.2f)).Wedges(10, color, Palette.White),
-        Cylinder(0.22f, 0.04f).Paint(Palette.Gold), Cylinder(0.22f, 0.04f).At(0, 0.19f, 0).Paint(Palette.Cream)).Turn(14, 0, 0).At(0, -0.27f, 0.37f);
+        Cylinder(0.22f, 0.04f).Paint(Palette.Gold), Cylinder(0.22f, 0.04f).At(0, 0.19f, 0).Paint(Palette.Cream)).Turn(14, 0, 0).At(0, -0.27f,
+        0.37f);
 
     public static Shape Guitar(Color color) => Group(
-        Extrude(Outlines.Symmetric((0, -0.22f), (0.15f, -0.18f), (0.19f, -0.06f), (0.12f, 0.05f), (0.13f, 0.14f), (0, 0.2f)), 0.09f, 0.02f).Paint(color),
+        Extrude(Outlines.Symmetric((0, -0.22f), (0.15f, -0.18f), (0.19f, -0.06f), (0.12f, 0.05f), (0.13f, 0.14f), (0, 0.2f)), 0.09f, 0.02f)
+            .Paint(color),
         Flat(Outlines.Circle(0.055f, 8)).At(0, 0.02f, 0.05f).Paint(Palette.Night),
         Box(0.06f, 0.34f, 0.04f).At(0, 0.27f, 0.04f).Paint(Palette.Bark),
         Box(0.1f, 0.12f, 0.05f).At(0, 0.48f, 0.04f).Paint(Palette.Cream)).Turn(0, 0, -62).At(-0.06f, -0.1f, 0.27f);
 
     public static Shape Balloon(Color color) => Group(
         Tube([V(0.2f, -0.1f, -0.15f), V(0.5f, 0.3f, -0.42f), V(0.6f, 0.72f, -0.55f)], 0.012f, 3).Paint(Palette.Ink),
-        Lathe(10, (0, 0), (0.13f, 0.08f), (0.21f, 0.24f), (0.2f, 0.37f), (0.12f, 0.47f), (0, 0.5f)).At(0.6f, 0.7f, -0.55f).Paint(color, color.Paled(0.3f)));
+        Lathe(10, (0, 0), (0.13f, 0.08f), (0.21f, 0.24f), (0.2f, 0.37f), (0.12f, 0.47f), (0, 0.5f)).At(0.6f, 0.7f, -0.55f)
+            .Paint(color, color.Paled(0.3f)));
 
     public static Shape WindUpKey() => Group(
         Rod(V(0, 0, 0), V(0, 0, -0.3f), 0.04f),
@@ -59,15 +66,19 @@ internal static class Gadgets
         Capsule(0.05f, 0.92f, 5).Paint(Palette.Bark)).Turn(0, 0, 78).At(0, -0.12f, -0.33f);
 
     public static Shape WoodenSword() => Group(
-        Box(0.08f, 0.7f, 0.04f).Paint(Palette.Wood), Box(0.2f, 0.04f, 0.09f).At(0, 0.3f, 0).Paint(Palette.Gold), Box(0.06f, 0.22f, 0.06f).At(0, 0.43f, 0).Paint(Palette.Ink))
+        Box(0.08f, 0.7f, 0.04f).Paint(Palette.Wood), Box(0.2f, 0.04f, 0.09f).At(0, 0.3f, 0).Paint(Palette.Gold),
+        Box(0.06f, 0.22f, 0.06f).At(0, 0.43f, 0).Paint(Palette.Ink))
         .Turn(0, 0, -58).At(0.06f, 0, -0.25f);
 
     public static Shape PaperFan(Color color) =>
-        Many(6, i => Leaf(Outlines.Symmetric((0, 0), (0.14f, 0.6f), (0, 0.66f)), 0.05f).Turn(0, 0, (i - 2.5f) * 29).Paint(i % 2 == 0 ? color : Palette.Cream))
+        Many(6, i =>
+            Leaf(Outlines.Symmetric((0, 0), (0.14f, 0.6f), (0, 0.66f)), 0.05f).Turn(0, 0, (i - 2.5f) * 29)
+                .Paint(i % 2 == 0 ? color : Palette.Cream))
             .Turn(-24, 0, 0).At(0, -0.12f, -0.24f);
 
     public static Shape Sash(Color color) => Torus(0.29f, 0.04f, 10, 4).Scale(1, 1.4f, 0.78f).Turn(0, 0, 38).At(0, 0.02f, 0).Paint(color);
 
     private static Shape Straps(Color color) =>
-        Tube([V(0.13f, 0.2f, -0.2f), V(0.14f, 0.27f, 0.02f), V(0.14f, 0.16f, 0.16f), V(0.17f, -0.06f, 0.17f)], 0.032f, 4).MirrorX().Paint(color);
+        Tube([V(0.13f, 0.2f, -0.2f), V(0.14f, 0.27f, 0.02f), V(0.14f, 0.16f, 0.16f), V(0.17f, -0.06f, 0.17f)], 0.032f, 4).MirrorX()
+            .Paint(color);
 }

@@ -28,13 +28,16 @@ internal static class Hats
         Band(band)));
 
     public static Shape SunHat(Color ribbon) => Worn(Group(
-        Brim(Palette.Sand, 0.74f, -0.06f), Crown(Palette.Sand, 0.36f), Band(ribbon), Trinkets.Bloom(Palette.White, 0.16f).Turn(-15, 35, 0).At(0.27f, 0.17f, 0.4f)));
+        Brim(Palette.Sand, 0.74f, -0.06f), Crown(Palette.Sand, 0.36f), Band(ribbon),
+        Trinkets.Bloom(Palette.White, 0.16f).Turn(-15, 35, 0).At(0.27f, 0.17f, 0.4f)));
 
     public static Shape RainHat(Color color) => Worn(Brim(color, 0.62f, -0.1f) + Crown(color, 0.38f) + Band(color.Shaded(0.2f)));
 
     public static Shape WitchHat(Color color, Color band) => Worn(Group(
         Brim(color, 0.74f, -0.03f),
-        Tube(Spline(5, V(0, 0.1f, 0), V(0, 0.34f, 0), V(0.04f, 0.56f, -0.1f), V(0.24f, 0.58f, -0.34f)), along => 0.4f * MathF.Pow(1.04f - along, 1.4f) + 0.015f, 10)
+        Tube(
+            Spline(5, V(0, 0.1f, 0), V(0, 0.34f, 0), V(0.04f, 0.56f, -0.1f), V(0.24f, 0.58f, -0.34f)),
+            along => 0.4f * MathF.Pow(1.04f - along, 1.4f) + 0.015f, 10)
             .Where(at => at.Y > 0.08f).Paint(color).Swaying(Bone.Head, Bone.Crest, Vector3.Zero, 0.9f),
         Band(band),
         Extrude(Outlines.Star(0.12f, 0.06f), 0.04f).Turn(-12, 0, 0).At(0, 0.11f, 0.46f).Paint(Palette.Lemon)));
@@ -42,7 +45,8 @@ internal static class Hats
     public static Shape Royal(Color velvet) => Worn(Group(
         Lathe(10, (0.33f, 0.12f), (0.38f, 0.3f), (0.33f, 0.3f)).Paint(Palette.Gold),
         Dome(0.33f).Scale(1, 0.6f, 1).At(0, 0.26f, 0).Paint(velvet),
-        (Cone(0.13f, 0.24f, 4).Scale(1, 1, 0.4f) + Sphere(0.045f, 5).At(0, 0.24f, 0)).Turn(14, 0, 0).At(0, 0.28f, 0.34f).Around(5).Paint(Palette.Gold),
+        (Cone(0.13f, 0.24f, 4).Scale(1, 1, 0.4f) + Sphere(0.045f, 5).At(0, 0.24f, 0)).Turn(14, 0, 0).At(0, 0.28f, 0.34f).Around(5)
+            .Paint(Palette.Gold),
         Sphere(0.06f, 6).At(0, 0.22f, 0.36f).Paint(Palette.Berry),
         Torus(0.35f, 0.055f, 10, 4).At(0, 0.12f, 0)));
 
@@ -52,7 +56,8 @@ internal static class Hats
 
     public static Shape Pirate(Color color) => Worn(Group(
         Crown(Palette.Berry, 0.3f),
-        Extrude(Outlines.Symmetric((0, 0), (0.6f, -0.02f), (0.68f, 0.12f), (0.42f, 0.24f), (0.26f, 0.48f), (0, 0.55f)), 0.2f, 0.04f).At(0, 0.03f, 0.36f).Paint(color),
+        Extrude(Outlines.Symmetric((0, 0), (0.6f, -0.02f), (0.68f, 0.12f), (0.42f, 0.24f), (0.26f, 0.48f), (0, 0.55f)), 0.2f, 0.04f)
+            .At(0, 0.03f, 0.36f).Paint(color),
         Flat(Outlines.Rectangle(0.34f, 0.045f)).Turn(0, 0, 28).MirrorX().At(0, 0.24f, 0.465f),
         Flat(Outlines.Circle(0.095f, 8)).At(0, 0.31f, 0.47f),
         Flat(Outlines.Circle(0.026f, 5)).At(0.04f, 0.31f, 0.475f).MirrorX().Paint(color)));
@@ -73,7 +78,8 @@ internal static class Hats
         Cone(0.15f, 0.1f, 8).At(0, 0.365f, 0).Paint(trim)));
 
     public static Shape Party(Color color, Color stripe) => Worn(Group(
-        Lathe(10, (0.26f, 0), (0.195f, 0.14f), (0.13f, 0.28f), (0.065f, 0.42f), (0, 0.56f)).PaintFaces(at => (int)(at.Y / 0.14f) % 2 == 0 ? color : stripe),
+        Lathe(10, (0.26f, 0), (0.195f, 0.14f), (0.13f, 0.28f), (0.065f, 0.42f), (0, 0.56f))
+            .PaintFaces(at => (int)(at.Y / 0.14f) % 2 == 0 ? color : stripe),
         Torus(0.25f, 0.05f, 10, 4), Sphere(0.08f, 7).At(0, 0.56f, 0)).At(0, 0.17f, 0).Turn(0, 0, -12));
 
     public static Shape Nightcap(Color color) => Worn(Group(

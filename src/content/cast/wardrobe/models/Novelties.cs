@@ -9,7 +9,8 @@ internal static class Novelties
 {
     public static Shape RoadCone() => Hats.Worn(Group(
         Box(0.66f, 0.07f, 0.66f, 0.03f).Paint(Palette.Orange),
-        Lathe(10, (0.27f, 0), (0.2f, 0.2f), (0.15f, 0.34f), (0.08f, 0.54f), (0, 0.54f)).PaintFaces(at => at.Y is > 0.2f and < 0.34f ? Palette.White : Palette.Orange))
+        Lathe(10, (0.27f, 0), (0.2f, 0.2f), (0.15f, 0.34f), (0.08f, 0.54f), (0, 0.54f))
+            .PaintFaces(at => at.Y is > 0.2f and < 0.34f ? Palette.White : Palette.Orange))
         .At(0, 0.16f, 0).Turn(0, 0, 9));
 
     public static Shape Duck() => Group(
@@ -32,7 +33,8 @@ internal static class Novelties
         Horn(0.07f, V(0, 0.34f, 0), V(0.01f, 0.5f, 0), V(0.12f, 0.58f, 0)).Paint(Palette.Leaf)));
 
     public static Shape FlowerPot(Color petals) => Group(
-        Lathe(10, (0.17f, 0.38f), (0.22f, 0.56f), (0.26f, 0.56f), (0.26f, 0.64f), (0, 0.64f)).PaintFaces(at => at.Y > 0.635f ? Palette.Bark : new Color(0xD9744A)),
+        Lathe(10, (0.17f, 0.38f), (0.22f, 0.56f), (0.26f, 0.56f), (0.26f, 0.64f), (0, 0.64f))
+            .PaintFaces(at => at.Y > 0.635f ? Palette.Bark : new Color(0xD9744A)),
         Sprout(petals).At(0, 0.62f, 0));
 
     public static Shape Sprout(Color petals) => Group(
@@ -46,7 +48,8 @@ internal static class Novelties
         Cone(0.18f, 0.46f, 8).Wedges(8, Palette.Wood.Paled(0.35f), Palette.Wood.Paled(0.15f)).Turn(0, 0, -24).At(0.06f, 0.54f, 0));
 
     public static Shape PaperBoat() => Hats.Worn(Group(
-        Extrude(Outlines.Symmetric((0.42f, 0), (0.66f, 0.3f)), 0.62f).Warp(at => at with { Z = at.Z * (1 - MathF.Abs(at.X) * at.Y * 4.4f) }).Scale(1, 1, 1.22f).At(0, 0.12f, 0),
+        Extrude(Outlines.Symmetric((0.42f, 0), (0.66f, 0.3f)), 0.62f).Warp(at => at with { Z = at.Z * (1 - MathF.Abs(at.X) * at.Y * 4.4f) })
+            .Scale(1, 1, 1.22f).At(0, 0.12f, 0),
         Extrude(Outlines.Symmetric((0.3f, 0.4f), (0, 0.72f)), 0.12f).Paint(Palette.Berry)));
 
     public static Shape Lantern(Color frame) => Group(
@@ -62,7 +65,8 @@ internal static class Novelties
         Cylinder(0.035f, 0.2f, 6).At(0, 0.6f, 0).Paint(Palette.Blue),
         Ellipsoid(0.045f, 0.075f, 0.045f, 6).At(0, 0.87f, 0).Paint(Palette.Lemon));
 
-    public static Shape BunnyEars(Color fur) => Ear(Outlines.Oval(0.115f, 0.29f, 10), fur).At(0, 0.24f, 0).Turn(-6, 18, -14).At(0.16f, 0.36f, 0).MirrorX();
+    public static Shape BunnyEars(Color fur) =>
+        Ear(Outlines.Oval(0.115f, 0.29f, 10), fur).At(0, 0.24f, 0).Turn(-6, 18, -14).At(0.16f, 0.36f, 0).MirrorX();
 
     public static Shape CatEars(Color fur) =>
         Ear(Outlines.Symmetric((0.17f, -0.12f), (0.11f, 0.08f), (0, 0.21f)), fur).Turn(0, 18, -26).At(0.28f, 0.44f, 0.04f).MirrorX();

@@ -18,7 +18,8 @@ internal static class Trinkets
     public static Shape Spectacles(Color frame) => OverEyes(Torus(0.15f, 0.022f, 12, 4).Turn(90, 0, 0).Paint(frame), frame);
 
     public static Shape Snorkel(Color color) => OverEyes(Torus(0.155f, 0.04f, 10, 4).Turn(90, 0, 0).Paint(color), color)
-        + Tube(Spline(6, V(0.1f, -0.27f, 0.36f), V(0.45f, -0.24f, 0.26f), V(0.56f, 0.1f, 0.08f), V(0.55f, 0.52f, 0.02f)), 0.045f, 5).Paint(Palette.Lemon);
+        + Tube(Spline(6, V(0.1f, -0.27f, 0.36f), V(0.45f, -0.24f, 0.26f), V(0.56f, 0.1f, 0.08f), V(0.55f, 0.52f, 0.02f)), 0.045f, 5)
+        .Paint(Palette.Lemon);
 
     /// <summary>Goggles pushed up on the brow.</summary>
     public static Shape Goggles(Color frame, Color lens) =>
@@ -27,7 +28,8 @@ internal static class Trinkets
 
     public static Shape Headphones(Color color) => Group(
         Tube([.. Outlines.Arc(0.52f, 5, 175, 8).Select(point => V(point.X, point.Y * 0.96f, -0.08f))], 0.04f, 4).Paint(Palette.Ink),
-        Lathe(10, (0.19f, 0), (0.19f, 0.1f), (0.13f, 0.17f), (0, 0.18f)).Paint(Palette.Ink, color).Turn(0, 0, -90).At(0.43f, -0.03f, -0.05f).MirrorX());
+        Lathe(10, (0.19f, 0), (0.19f, 0.1f), (0.13f, 0.17f), (0, 0.18f)).Paint(Palette.Ink, color).Turn(0, 0, -90).At(0.43f, -0.03f, -0.05f)
+            .MirrorX());
 
     public static Shape Halo() => Torus(0.27f, 0.04f, 14, 5).Turn(14, 0, 8).At(0, 0.74f, -0.05f).Paint(Palette.Lemon);
 
@@ -54,7 +56,9 @@ internal static class Trinkets
 
     /// <summary>A bow facing +z.</summary>
     public static Shape Bow(Color color) => Group(
-        Leaf(Outlines.Polygon((0, 0), (0.1f, -0.085f), (0.16f, -0.1f), (0.2f, -0.06f), (0.21f, 0.04f), (0.18f, 0.11f), (0.11f, 0.1f)), 0.13f).MirrorX().Paint(color),
+        Leaf(
+            Outlines.Polygon((0, 0), (0.1f, -0.085f), (0.16f, -0.1f), (0.2f, -0.06f), (0.21f, 0.04f), (0.18f, 0.11f), (0.11f, 0.1f)),
+            0.13f).MirrorX().Paint(color),
         Sphere(0.05f, 6).Paint(color.Shaded(0.15f)));
 
     private static Shape Glasses(Vector2[] outline, Color frame, Color lens) =>

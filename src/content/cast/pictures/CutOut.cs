@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Quorvantelis.Content.Cast;
 
 /// <summary>Draws triangles as a die-cut sticker: softly lit, fitted to a square and edged in white. It needs no graphics device.</summary>
-internal static class Sticker
+internal static class CutOut
 {
     private const int Supersampling = 2;
     private const int MostPixels = 1024;
@@ -23,7 +23,8 @@ internal static class Sticker
     {
         var pixels = Math.Clamp((int)MathF.Round(side * canvas.TotalMatrix.ScaleX) * Supersampling, 16, MostPixels);
         using var image = SKImage.FromPixelCopy(
-            new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul), MemoryMarshal.AsBytes(Rasterise(corners, pixels).AsSpan()));
+            new SKImageInfo(pixels, pixels, SKColorType.Rgba8888, SKAlphaType.Premul),
+            MemoryMarshal.AsBytes(Rasterise(corners, pixels).AsSpan()));
         using var cutOut = SKSurface.Create(new SKImageInfo(pixels / Supersampling, pixels / Supersampling));
         cutOut.Canvas.DrawImage(image, SKRect.Create(pixels / Supersampling, pixels / Supersampling), Smooth);
         using var picture = cutOut.Snapshot();
@@ -31,7 +32,8 @@ internal static class Sticker
         using var whiten = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
         using var edge = new SKPaint { ColorFilter = whiten };
         foreach (var offset in Outlines.Circle(side * EdgeShare, 12))
-            canvas.DrawImage(picture, SKRect.Create(offset.X, offset.Y, side, side), Smooth, edge);
+            canvas.DrawImage(
+                picture, SKRect.Create(MathF.Round(offset.X), MathF.Round(offset.Y), side, side), SKSamplingOptions.Default, edge);
         canvas.DrawImage(picture, SKRect.Create(side, side), Smooth);
     }
 
