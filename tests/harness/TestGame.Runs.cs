@@ -44,9 +44,7 @@ public sealed partial class TestGame
 
     private void Launch(EGameMode mode)
     {
-        var play = Find<PanelGamePlay>();
-        foreach (var page in play.Owner.Parent!.Children.Reverse().ToArray())
-            page.Get<Screen>()?.Hide();
+        HideScreens();
         Hub.IngameEnd();
 
         Hub.GameProperty.GameMode = mode;

@@ -7,8 +7,6 @@ internal static class PlayScene
 {
     private const float InterfaceDepth = 10;
 
-    private static readonly Sprite NoPartIcon = new(PanelCustomPart.m_unequip_sprite_name, Icon.Nothing.Size.X, Icon.Nothing.Size.Y, Icon.Nothing.Paint);
-
     public static IEnumerable<SceneObject> Build()
     {
         var (camera, canvas) = InterfaceRoot.Build("UI", InterfaceLayerName, InterfaceDepth, Screens(new Panels()));
@@ -18,7 +16,7 @@ internal static class PlayScene
             camera.Having(new UICamera()),
             canvas,
             new SceneObject("Collections")
-                .Having(new CustomPartsSpriteCollection { m_sprites = [.. Cast.Portraits.ItemIcons, NoPartIcon] })
+                .Having(new CustomPartsSpriteCollection { m_sprites = [.. Cast.Portraits.ItemIcons, CustomPartLayout.NoPartIcon] })
                 .Having(new GPUInstancingMaterialCollection { m_materials = [Cast.Figure.Varnish] }),
         ];
     }
@@ -40,7 +38,10 @@ internal static class PlayScene
 
         // PENDING(screens): title, title missions, mode select
 
-        // PENDING(screens): stage select, character select, customise
+        StageSelectLayout.Build(panels),
+        CharacterSelectLayout.Build(panels),
+        CustomizeLayout.Build(panels),
+        UnlockLayout.Build(panels),
 
         // PENDING(screens): daily reward, free gift, capsule draw, character unlocked
 

@@ -8,6 +8,7 @@ public static class ScreenViews
         // PENDING(screens): one class of views for each group of screens, each on a line of its own
 
         .. SharedViews.All,
+        .. CarouselViews.All,
         .. ServiceViews.All,
         .. RunViews.All,
     ];

@@ -21,11 +21,7 @@ public static partial class Kit
 
     /// <summary>The toy town by the sea, with drifting clouds, boats and gulls. It fills a page.</summary>
     public static SceneObject Backdrop() =>
-        Picture(SeasideArt.Sky).Named("Backdrop").Covering(2).With(
-            Group(Glow(760, Hue.Cream), Picture(Skin.Disc, 170).Tinted(new Color(0xFFFBE6))).At(Align.TopRight, -330, -230),
-            Group(Enumerable.Range(0, 10).Select(Cloud)).At(Align.Top),
-            Group(Enumerable.Range(0, 3).Select(Gull)).At(Align.Top),
-            Group(Coast(), Harbour(), Houses(), Picture(SeasideArt.Mist, SceneryWidth, 200).At(0, 98)).At(Align.Bottom));
+        Skyscape().With(Group(Coast(), Harbour(), Houses(), Picture(SeasideArt.Mist, SceneryWidth, 200).At(0, 98)).At(Align.Bottom));
 
     /// <summary>A rich colour with turning rays that fills a page, for rewards and celebrations.</summary>
     public static SceneObject Spotlight(Color color) =>
@@ -35,6 +31,12 @@ public static partial class Kit
 
     /// <summary>A round stand whose top lies at the piece's position.</summary>
     public static SceneObject Podium(float width) => Group(Picture(PodiumArt, width).At(0, -width * 0.058f)).Named("Podium");
+
+    private static SceneObject Skyscape() =>
+        Picture(SeasideArt.Sky).Named("Backdrop").Covering(2).With(
+            Group(Glow(760, Hue.Cream), Picture(Skin.Disc, 170).Tinted(new Color(0xFFFBE6))).At(Align.TopRight, -330, -230),
+            Group(Enumerable.Range(0, 10).Select(Cloud)).At(Align.Top),
+            Group(Enumerable.Range(0, 3).Select(Gull)).At(Align.Top));
 
     private static SceneObject Cloud(int i)
     {

@@ -31,6 +31,10 @@ public sealed class PanelCharacterCustomize : Screen
         }
     }
 
+    /// <summary>A centred part has a price, and its character is one that the player may buy for.</summary>
+    public bool TriesOnPartForSale =>
+        Save.Owns(m_actor_type) && (m_panel_custom_parts_head.Selected is { IsForSale: true } || m_panel_custom_parts_body.Selected is { IsForSale: true });
+
     private ActorData m_actor_data => Save.DataOf(m_actor_type);
 
     private PanelCustomPartScroll[] Rows => [m_panel_custom_parts_head, m_panel_custom_parts_body];
@@ -73,6 +77,13 @@ public sealed class PanelCharacterCustomize : Screen
             if (confirmed)
                 CompletePurchase(part);
         });
+    }
+
+    /// <summary>Asks to buy the first centred part that can be bought, for a player without a pointer.</summary>
+    public void BuyTriedOn()
+    {
+        if (Rows.Select(row => row.Selected).MaxBy(item => item is { CanBuy: true }) is { } item)
+            OnBuy(item);
     }
 
     public void RefreshEquipLockButton()

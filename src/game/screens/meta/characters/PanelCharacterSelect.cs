@@ -18,6 +18,8 @@ public sealed partial class PanelCharacterSelect : Screen
     private readonly WorldCurtain m_curtain = new();
     private bool m_need_save;
 
+    public bool HasPartsToToggle => Centred >= 0 && Save.Owns(Centred) && Save.DataOf(Centred).m_have_parts.Count > 0;
+
     public void SelectCharacter() => UnlessLocked(() => AcceptIf(m_avatar_selected is { IsUnowned: false }, () =>
     {
         Save.m_my_actor = Centred;
@@ -50,10 +52,10 @@ public sealed partial class PanelCharacterSelect : Screen
     /// <summary>Puts the next owned part of a slot on the centred character; after the last comes none.</summary>
     public void ToggleCustomPart(EActorPart id)
     {
-        if (Locked || Centred < 0 || !Save.Owns(Centred))
+        if (Locked || !HasPartsToToggle)
             return;
         var actor = Save.DataOf(Centred);
-        if (actor.m_have_parts.Count == 0 || actor.Equipped(id) is not { } worn)
+        if (actor.Equipped(id) is not { } worn)
             return;
         int next = Hub.Customize.GetPartsSet(Centred)?
             .FirstOrDefault(part => part.m_part == id && part.m_id > worn.Get() && actor.HasPart(part.m_id))?.m_id ?? ActorData.NoPart;

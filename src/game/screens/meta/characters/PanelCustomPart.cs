@@ -26,6 +26,8 @@ public sealed class PanelCustomPart : CarouselItem
     /// <summary>A real part that its character does not own.</summary>
     public bool IsUnowned => m_part_set != null && !m_actor_data!.HasPart(m_part_set.m_id);
 
+    public bool IsForSale => IsUnowned && m_part_set!.m_coin.Get() >= 0;
+
     public bool CanBuy => IsUnowned && !IsAboveLevel && Save.Affords(m_part_set!.m_coin);
 
     private static GameData Save => GameSystem.Get().GameData;

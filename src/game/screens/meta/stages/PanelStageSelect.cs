@@ -50,7 +50,7 @@ public sealed class PanelStageSelect : RunLauncher
         Carousel.Items = Stage;
 
         // A save from another installation may name a stage that this one lacks.
-        Carousel.Selected = Stage.ElementAtOrDefault(Math.Min(Save.StageModeActiveLevel, Stage.Count - 1));
+        Carousel.Selected = Stage.ElementAtOrDefault(Save.StageModeActiveLevel) ?? Stage.LastOrDefault();
         AlighStagePanels();
         RefreshSelectLockButton();
     }

@@ -1,0 +1,79 @@
+using static Quorvantelis.Content.Screens.Kit;
+
+namespace Quorvantelis.Content.Screens;
+
+/// <summary>The stage select: postcards along the pier, where the sun sets when the normal difficulty is chosen.</summary>
+internal static class StageSelectLayout
+{
+    private const float HalfWidth = 230;
+    private const float ButtonsY = 132;
+
+    private static readonly Sprite Sunset = new("sunset", 4, 256, canvas =>
+        canvas.Fill(Figures.Block(0, 0, 4, 256), new Color(0x5B3FB8).WithAlpha(0.75f), new Color(0xFF7A7A).WithAlpha(0.6f), new Color(0xC2558F).WithAlpha(0.35f), new Color(0x4B3A9B).WithAlpha(0.4f)))
+    { Soft = true };
+
+    public static SceneObject Build(Panels panels)
+    {
+        var select = panels.Get<PanelStageSelect>();
+        select.m_panel_gamemode = panels.Get<PanelGameMode>();
+        panels.Get<PanelInitialize>().m_event_initialize += select.Initialize;
+
+        var play = MainButton(Icon.Play, Text.Play, select.GameStart, width: 420).Sounding(EUISound.None)
+            .With(LockMark().As(out select.m_image_select_lock))
+            .Keyed(Key.Return, select.OnEnterKey);
+
+        return Page(select,
+            Pier(edge: -120),
+            Evening(select),
+            Bunting().At(Align.Top, 0, -56),
+            DragArea(out select.m_trigger_drag),
+            Group(Group().As(out select.m_root_object)).Enters(Entrance.FromRight),
+            PageHeading(Text.ChooseStage),
+            StarCount(),
+            Difficulty(select).At(Align.BottomLeft, 44 + HalfWidth, ButtonsY).Enters(Entrance.FromBelow, 0.06f),
+            BetweenArrows(play, select.OnDrag).At(Align.Bottom, 0, ButtonsY).Enters(Entrance.FromBelow),
+            Button(Icon.Pin, Text.NextUp, select.OnSpaceKey, Key.Space, width: 2 * HalfWidth, height: 124, name: "NextUp")
+                .At(Align.BottomRight, -44 - HalfWidth, ButtonsY).Enters(Entrance.FromBelow, 0.06f),
+            BackButton(select.Close))
+            .Having(Sound.Track.Select.Selector());
+    }
+
+    private static SceneObject Evening(PanelStageSelect select)
+    {
+        var sky = Picture(Sunset).Covering(2).Tinted(Color.White.WithAlpha(0)).As(out Image light);
+        return sky.EachFrame(() => light.Alpha = Math.Clamp(light.Alpha + (select.m_image_hard_unable.IsShown ? 3 : -3) * Clock.RealDelta, 0, 1));
+    }
+
+    private static SceneObject StarCount() =>
+        Pill(330, 84, Heading("", 220, 48).At(34, 0).As(out Label count), Picture(Icon.Star, 108).At(-134, 2))
+            .At(Align.TopRight, -210, -Inset + 12).Enters(Entrance.FromRight)
+            .WhenShown(() =>
+            {
+                var hub = GameSystem.Get();
+                int most = (hub.Playground.StageNum + hub.Playground.StageEasyNum) * Setting.m_stage_mode_star_count;
+                count.Text = L10N.Format(TextId.StarsCollected, hub.GameData.GetCollectedStageModeStarNum(), most);
+            });
+
+    /// <summary>A switch of two halves, of which the chosen one is raised.</summary>
+    private static SceneObject Difficulty(PanelStageSelect select)
+    {
+        const float height = 124;
+        static SceneObject Half(Text name, Color color, float side, out Image chosen) =>
+            Group(
+                Heading(name, HalfWidth - 40, 42).Tinted(Hue.Grey.Pale(0.4f)),
+                Tile(HalfWidth, height, color, Heading(name, HalfWidth - 36, 46)).Enters(Entrance.Pop).As(out chosen))
+                .At(side * HalfWidth / 2, 0);
+
+        var shut = Picture(Skin.Rounded, HalfWidth - 20, height - 24).Tinted(Hue.Ink).At(HalfWidth / 2 - 2, 0).With(
+            Heading(Text.Normal, HalfWidth - 60, 30).Tinted(Hue.Grey.Pale(0.4f)).At(0, 28),
+            Captioned(Icon.Star, Heading("", 0, 44).As(out select.m_text_hard_mode_unlock_star), 150, 52).At(0, -18),
+            Picture(Icon.Lock, 72).Turned(-8).At(Align.TopRight, -4, -2));
+
+        return Picture(Skin.Base(Hue.Ink), 2 * HalfWidth, height)
+            .With(
+                Half(Text.Easy, Hue.Teal, -1, out select.m_image_easy_unable),
+                Half(Text.Normal, Hue.Pink, 1, out select.m_image_hard_unable),
+                shut.As(out select.m_hard_mode_lock))
+            .Clickable(select.ToggleDifficulty).Keyed(Key.Up);
+    }
+}

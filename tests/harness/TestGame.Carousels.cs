@@ -1,0 +1,38 @@
+namespace Quorvantelis.Harness;
+
+// Short cuts to the menus that have a carousel, and the pointer on them.
+public sealed partial class TestGame
+{
+    /// <summary>Shows one screen in place of whichever are shown.</summary>
+    public T Open<T>() where T : Screen
+    {
+        // PENDING(wardrobe): drop once the router runs
+        if (Find<PanelInitialize>() is { IsShown: true } router)
+        {
+            router.m_event_initialize?.Invoke();
+            router.Hide();
+        }
+
+        HideScreens();
+        Find<T>().Show();
+        Step();
+        return Find<T>();
+    }
+
+    /// <summary>Chooses a difficulty, and gives its first stages these scores.</summary>
+    public void SetStageScores(bool easy, params IEnumerable<int> scores)
+    {
+        Data.m_stage_easy_mode_selected = easy;
+        Data.StageModeScores().Clear();
+        Data.StageModeScores().AddRange(scores.Select(score => new CryptInt(score)));
+    }
+
+    /// <summary>The pixel at a place in interface units from the screen's centre.</summary>
+    public static Vector2 FromCentre(float x, float y) => Display.Current.Size / 2 + new Vector2(x, y) * Canvas.Density;
+
+    private void HideScreens()
+    {
+        foreach (var page in Find<PanelGamePlay>().Owner.Parent!.Children.Reverse().ToArray())
+            page.Get<Screen>()?.Hide();
+    }
+}
