@@ -36,21 +36,21 @@ internal static class PlayScene
         ResultLayout.Build(panels),
         LevelUpLayout.Build(panels),
 
-        // PENDING(screens): title, title missions, mode select
+        TitleLayout.Build(panels),
+        TitleLayout.Missions(panels),
+        ModeSelectLayout.Build(panels),
 
         StageSelectLayout.Build(panels),
         CharacterSelectLayout.Build(panels),
         CustomizeLayout.Build(panels),
         UnlockLayout.Build(panels),
 
-        // PENDING(screens): daily reward, free gift, capsule draw, character unlocked
+        DailyRewardLayout.Build(panels),
+        FreeGiftLayout.Build(panels),
+        CapsuleLayout.Build(panels),
 
-        // PENDING(screens): options
-        Page(panels.Get<PanelOption>()), // PENDING(menus)
-
+        OptionsLayout.Build(panels),
         CreditsLayout.Build(panels),
-
-        // PENDING(screens): coin counter
 
         ShareLayout.Build(panels),
         MessageBoxLayout.Build(panels),
@@ -65,9 +65,6 @@ internal static class PlayScene
         router.m_panel_title = panels.Get<PanelTitle>();
         router.m_panel_free_gift = panels.Get<PanelFreeGift>();
         router.m_panel_gashapon = panels.Get<PanelGashapon>();
-
-        // PENDING(screens): drop this line once the title, the free gift and the capsule draw all have layouts
-        router.Enabled = router.m_panel_title.Owner != null && router.m_panel_free_gift.Owner != null && router.m_panel_gashapon.Owner != null;
         return Group().Named(nameof(PanelInitialize)).Having(router);
     }
 }

@@ -44,7 +44,7 @@ public sealed class Canvas(Camera camera) : RenderGroup
     {
         FitScreen();
         Atlas.Tidy(Density);
-        Draw(list, Owner, 1);
+        Draw(list, Owner, 1, null);
     }
 
     protected override void OnCreate()
@@ -97,10 +97,11 @@ public sealed class Canvas(Camera camera) : RenderGroup
         }
     }
 
-    private void Draw(DrawList list, SceneObject node, float alpha)
+    private void Draw(DrawList list, SceneObject node, float alpha, Material? tone)
     {
         var group = node.Get<GraphicGroup>();
         alpha *= group?.Alpha ?? 1;
+        tone = group?.Tone ?? tone;
         if (alpha <= 0)
         {
             return;
@@ -116,7 +117,7 @@ public sealed class Canvas(Camera camera) : RenderGroup
         {
             if (node.Components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
             {
-                graphic.Draw(new QuadWriter(list, node.WorldMatrix, DensityOf(node.WorldMatrix), alpha));
+                graphic.Draw(new QuadWriter(list, node.WorldMatrix, DensityOf(node.WorldMatrix), alpha, tone));
             }
             else if (node.Components[i] is Renderer renderer && renderer != this)
             {
@@ -128,7 +129,7 @@ public sealed class Canvas(Camera camera) : RenderGroup
         {
             if (node.Children[i].ActiveSelf)
             {
-                Draw(list, node.Children[i], alpha);
+                Draw(list, node.Children[i], alpha, tone);
             }
         }
 

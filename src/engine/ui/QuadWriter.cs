@@ -2,7 +2,7 @@ namespace Quorvantelis.Engine;
 
 /// <summary>Turns the local rectangles of one graphic into world quads on a draw list.</summary>
 /// <param name="Density">Pixels to one local unit at which art should be rasterised.</param>
-internal readonly record struct QuadWriter(DrawList List, Matrix4x4 ToWorld, float Density, float Alpha)
+internal readonly record struct QuadWriter(DrawList List, Matrix4x4 ToWorld, float Density, float Alpha, Material? Tone = null)
 {
     public void Add(Texture texture, Vector2 min, Vector2 max, Vector2 uvAtMin, Vector2 uvAtMax, Color color)
     {
@@ -12,7 +12,8 @@ internal readonly record struct QuadWriter(DrawList List, Matrix4x4 ToWorld, flo
             new SpriteVertex(World(min.X, min.Y), uvAtMin, faded),
             new SpriteVertex(World(min.X, max.Y), new Vector2(uvAtMin.X, uvAtMax.Y), faded),
             new SpriteVertex(World(max.X, max.Y), uvAtMax, faded),
-            new SpriteVertex(World(max.X, min.Y), new Vector2(uvAtMax.X, uvAtMin.Y), faded));
+            new SpriteVertex(World(max.X, min.Y), new Vector2(uvAtMax.X, uvAtMin.Y), faded),
+            tone: Tone);
     }
 
     /// <summary>The same writer, moved so that its origin falls on a corner of a screen pixel.</summary>

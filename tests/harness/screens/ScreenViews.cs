@@ -7,6 +7,7 @@ public static class ScreenViews
     [
         // PENDING(screens): one class of views for each group of screens, each on a line of its own
 
+        .. MenuViews.All,
         .. SharedViews.All,
         .. CarouselViews.All,
         .. ServiceViews.All,

@@ -7,6 +7,10 @@ public static class Following
 
     public static SceneObject WhenShown(this SceneObject piece, Action refresh) => piece.Having(new Refresher(refresh, eachFrame: false));
 
+    /// <summary>Chooses the text of the piece's label anew each time it is shown.</summary>
+    public static SceneObject WhenShownSays(this SceneObject piece, Func<Text> choose) =>
+        piece.As(out L10NText words).WhenShown(() => words.Apply((int)choose()));
+
     /// <summary>Refreshes when the piece is shown, and after the rules have run in every frame from then on.</summary>
     public static SceneObject EachFrame(this SceneObject piece, Action refresh) => piece.Having(new Refresher(refresh, eachFrame: true));
 

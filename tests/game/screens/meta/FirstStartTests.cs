@@ -1,0 +1,61 @@
+namespace Quorvantelis.Game.Tests;
+
+public sealed class FirstStartTests
+{
+    [Fact]
+    public void ANewPlayerGetsTheGiftTheirRunnerAndTheFirstDailyRewardByMouse()
+    {
+        using var game = TestGame.StartNewPlayer();
+        game.Until<PanelFreeGift>();
+        game.Run(1);
+        game.Click<PanelFreeGift>("Open");
+        game.Run(4);
+        Assert.Contains("400", game.Texts<PanelFreeGift>());
+        Assert.Equal(0, game.SaveOnDisk.m_free_gift_get_count.Get());
+        game.Click<PanelFreeGift>("Close");
+        game.Run(1);
+
+        game.Click<PanelGashapon>("Open");
+        game.Run(5);
+        Assert.Contains(L10N.NameOf(game.Data.m_default_actor), game.Texts<PanelGashapon>());
+        Assert.Equal((50, 0), (game.SaveOnDisk.m_coin.Get(), game.SaveOnDisk.m_num_gasha.Get()));
+        game.Click<PanelGashapon>("Close");
+        game.Run(2);
+
+        game.Click<PanelDailyReward>("Close");
+        game.Click<PanelTitle>("Play");
+        Assert.True(game.IsShown<PanelGameMode>());
+
+        using var again = game.Restart();
+        again.Until<PanelTitle>();
+        Assert.False(again.IsShown<PanelDailyReward>());
+        Assert.Equal(80, again.Data.m_coin.Get());
+    }
+
+    [Fact]
+    public void EachPressOfReturnMovesANewPlayerOnByOneStep()
+    {
+        using var game = TestGame.StartNewPlayer();
+        void Confirm<T>() where T : Component
+        {
+            game.Press(Key.Return);
+            game.Run(5);
+            Assert.True(game.IsShown<T>(), typeof(T).Name);
+        }
+
+        game.Until<PanelFreeGift>();
+        game.Press(Key.Escape);
+        Confirm<PanelFreeGift>();
+        Confirm<PanelGashapon>();
+        game.Press(Key.Escape);
+        Assert.Equal(400, game.Data.m_coin.Get());
+        Confirm<PanelGashapon>();
+        Confirm<PanelDailyReward>();
+        Confirm<PanelTitle>();
+        Confirm<PanelGameMode>();
+
+        game.Press(Key.Escape);
+        Assert.True(game.IsShown<PanelTitle>());
+        Assert.False(game.IsShown<PanelMessageBox>());
+    }
+}

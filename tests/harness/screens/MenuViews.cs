@@ -1,0 +1,97 @@
+namespace Quorvantelis.Harness;
+
+/// <summary>The views of the title, the mode select, the options and the three reward screens.</summary>
+internal static class MenuViews
+{
+    public static IEnumerable<ScreenView> All =>
+    [
+        View<PanelTitle>("plain", _ => { }),
+        View<PanelTitle>("veteran", _ => { }, save =>
+        {
+            save.m_my_actor = EActor.Witch;
+            save.m_coin.Set(12840);
+            save.m_total_travel.Set(5000);
+            save.m_new_content_character = true;
+        }),
+        View<PanelTitleMission>("open", game => game.Click<PanelTitle>("Missions")),
+        View<PanelGameMode>("locked", game => game.Press(Key.Return)),
+        View<PanelGameMode>("open", game => game.Press(Key.Return), save =>
+        {
+            Setting.m_item_rush_mode_unlock_star.Set(0);
+            Setting.m_challange_mode_unlock_star.Set(0);
+            save.m_best_score.Set(1284);
+            save.m_best_score_itemrush.Set(20460);
+        }),
+        View<PanelOption>("open", game => game.Press(Key.O)),
+        View<PanelOption>("covered", game =>
+        {
+            game.Device.CanVibrate = false;
+            game.Press(Key.O);
+        }),
+
+        Gift("welcome", firstRun: true, seconds: 0),
+        Gift("start", firstRun: false, seconds: 0),
+        Gift("opening", firstRun: false, seconds: 1.6f),
+        Gift("result", firstRun: false, seconds: 3.5f),
+
+        Capsule("short", coins: 0, seconds: 0),
+        Capsule("start", coins: 400, seconds: 0),
+        Capsule("rattling", coins: 400, seconds: 1.2f),
+        Capsule("opening", coins: 400, seconds: 2.75f),
+
+        Daily("kunoichi", day: 0, _ => { }),
+        Daily("coins", day: 3, DressKunoichi),
+        Daily("capsule", day: 1, save =>
+        {
+            DressKunoichi(save);
+            Disown(save);
+        }),
+    ];
+
+    private static ScreenView View<T>(string state, Action<TestGame> reach, Action<GameData>? save = null) => new($"{typeof(T).Name}.{state}", reach)
+    {
+        Start = language => TestGame.Start(data =>
+        {
+            Setting.m_language = language;
+            save?.Invoke(data);
+        }),
+    };
+
+    private static ScreenView Gift(string state, bool firstRun, float seconds) =>
+        Surprise<PanelFreeGift>(state, seconds, gift => gift.FirstRun = firstRun, _ => { });
+
+    private static ScreenView Capsule(string state, int coins, float seconds) => Surprise<PanelGashapon>(state, seconds, _ => { }, save =>
+    {
+        Disown(save);
+        save.m_coin.Set(coins);
+    });
+
+    /// <param name="seconds">How long after Return the picture is taken; 0 leaves the start view.</param>
+    private static ScreenView Surprise<T>(string state, float seconds, Action<T> prepare, Action<GameData> save) where T : SurpriseScreen =>
+        View<T>(state, game =>
+        {
+            game.Find<PanelTitle>().Hide();
+            prepare(game.Find<T>());
+            game.Find<T>().Show();
+            game.Run(0.6f);
+            if (seconds > 0)
+                game.Press(Key.Return);
+        }, save) with
+        { Settle = seconds };
+
+    private static ScreenView Daily(string state, int day, Action<GameData> save) => View<PanelDailyReward>(state, _ => { }, data =>
+    {
+        (data.m_daily_reward_get_day, data.m_daily_reward_get_index) = (0, day - 1);
+        save(data);
+    }) with
+    { Settle = 2.8f };
+
+    private static void Disown(GameData save) => save.m_granted_actors[(int)EActor.Dragon] = save.m_granted_actors[(int)EActor.Car] = false;
+
+    private static void DressKunoichi(GameData save)
+    {
+        save.m_have_actors[(int)EActor.Kunoichi] = true;
+        for (int item = 1; item <= 10; item++)
+            save.DataOf(EActor.Kunoichi).AddPart(item);
+    }
+}
