@@ -26,6 +26,7 @@ internal static class RunViews
         new("PanelAbilityEquip.rush", game =>
         {
             game.Data.m_revival_item_count.Set(3);
+            game.Data.m_magnet_item_count.Set(0);
             game.StartItemRush();
         }),
         new("PanelAbilityEquip.equipped", game =>
@@ -73,6 +74,7 @@ internal static class RunViews
     private static void Offer(TestGame game, int coins, Action start)
     {
         game.Data.m_coin.Set(coins);
+        game.Data.m_revival_item_count.Set(0);
         start();
     }
 
@@ -115,6 +117,7 @@ internal static class RunViews
     private static void AwaitGift(TestGame game, int coins)
     {
         game.Data.m_coin.Set(coins);
+        game.Data.m_granted_actors[(int)EActor.Dragon] = false;
         game.Data.m_last_free_gift_get_time = game.Now.ToBinary();
     }
 

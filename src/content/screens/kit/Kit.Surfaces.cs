@@ -53,6 +53,13 @@ public static partial class Kit
     public static SceneObject Tag(float width, Color color, params IEnumerable<SceneObject> content) =>
         Trough(width, TagHeight).Named("Tag").With(Picture(Skin.Filling(color, TagHeight - 10), width - 10, TagHeight - 10)).With(content);
 
+    /// <summary>Draws a white line around a pill or a bar, which lifts it off the world.</summary>
+    public static SceneObject Rimmed(this SceneObject capsule)
+    {
+        var size = capsule.Frame().Size + new Vector2(2 * BarRim - 2);
+        return Picture(Skin.Capsule(size.Y), size.X, size.Y).Named("Rim").With(capsule);
+    }
+
     /// <summary>A coin and a figure.</summary>
     public static SceneObject Price(out Label figure, float width = 240, float size = 52) =>
         Captioned(Icon.Coin, Heading("", 0, size).As(out figure), width, size * 1.3f);

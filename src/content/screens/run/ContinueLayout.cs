@@ -14,12 +14,11 @@ internal static class ContinueLayout
         return Page(offer,
             Dim(),
             Card(Text.ContinueHeading,
-                Well(900, 320,
-                    Sunburst(420, Hue.White).At(-270, 0),
+                Showcase(900, 340, Hue.Blue, new Vector2(-270, 0),
                     Picture(Icon.Heart, 250).At(-270, -4).Pulses(0.07f, 0.8f),
-                    Body(Text.FinalScore, 500, 44).At(160, 78),
+                    Heading(Text.FinalScore, 500, 48).At(160, 82),
                     score.At(160, -24)),
-                Body(Text.ContinueBody, 900, 44, lines: 2),
+                Body(Text.ContinueBody, 900, 44).Sized(900, 84),
                 Row(
                     Button(null, Text.GiveUp, offer.NextPanel, Key.Escape, width: 360),
                     MainButton(Icon.Play, Text.Continue, offer.RevivalFree, width: 512).Keyed(Key.Return, offer.OnEnterKey).Sounding(EUISound.None)

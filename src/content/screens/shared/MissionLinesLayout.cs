@@ -36,7 +36,8 @@ internal static class MissionLinesLayout
     }
 
     private static SceneObject WorldRow(EMissionGroup group, out Label line) =>
-        Pill(520, 60, Subject(group, 68).At(-232, 0), Heading("", 430, 32).Aligned(Align.Left).At(28, 1).As(out line));
+        Pill(520, 60, Subject(group, 68).At(-232, 0), Heading("", 430, 32).Aligned(Align.Left).At(28, 1).As(out line))
+            .Tinted(Hue.Ink.WithAlpha(0.8f));
 
     private static SceneObject Subject(EMissionGroup group, float size) =>
         Group(Picture(Icon.Missions, size).As(out Image icon), Picture(Icon.Done, size * 0.56f).At(size * 0.3f, -size * 0.26f).As(out SceneObject tick))

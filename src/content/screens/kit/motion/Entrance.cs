@@ -16,7 +16,7 @@ public sealed record Entrance(Vector2 From, float Scale, float Seconds = 0.32f)
 }
 
 /// <summary>Plays an <see cref="Entrance"/> in real time whenever its object is shown.</summary>
-internal sealed class EntrancePlayer(Entrance entrance, float delay, GraphicGroup group) : Component
+internal sealed class EntrancePlayer(Entrance entrance, Func<float> delay, GraphicGroup group) : Component
 {
     private const float Overshoot = 1.6f;
 
@@ -28,7 +28,7 @@ internal sealed class EntrancePlayer(Entrance entrance, float delay, GraphicGrou
 
     protected override void OnEnable()
     {
-        _elapsed = -delay;
+        _elapsed = -delay();
         Show();
     }
 

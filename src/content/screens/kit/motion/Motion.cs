@@ -3,7 +3,10 @@ namespace Quorvantelis.Content.Screens;
 /// <summary>Chains onto a piece to give it life. All of it runs in real time, so also while the game is paused.</summary>
 public static class Motion
 {
-    public static SceneObject Enters(this SceneObject piece, Entrance entrance, float delay = 0) =>
+    public static SceneObject Enters(this SceneObject piece, Entrance entrance, float delay = 0) => piece.Enters(entrance, () => delay);
+
+    /// <param name="delay">Asked each time the piece is shown.</param>
+    public static SceneObject Enters(this SceneObject piece, Entrance entrance, Func<float> delay) =>
         piece.Having(new EntrancePlayer(entrance, delay, piece.Get<GraphicGroup>() ?? piece.Add<GraphicGroup>()));
 
     /// <summary>Lets the children of a row, column or group enter one after the other.</summary>

@@ -32,7 +32,7 @@ internal static class ControlsLayout
         };
         (move == Jump ? play.m_jump_triggers : play.m_dash_triggers).Add(press);
 
-        var guide = Guide(move, onLeft).At(corner, inwards * 420, ButtonInset - 8);
+        var guide = Guide(move, onLeft).At(corner, inwards * 440, ButtonInset - 8);
         play.m_image_guides.Add(guide.Get<Image>()!);
 
         var half = Blocker().Named(move.Event.ToString()).At(new Vector2(onLeft ? 0.25f : 0.75f, 0.5f));
@@ -45,10 +45,10 @@ internal static class ControlsLayout
     {
         var keys = Row(6, KeyCap(move.Key), KeyCap(onLeft ? Key.Left : Key.Right), KeyCap(onLeft ? Key.LeftShift : Key.RightShift));
         var guide = Picture(null).Named("Guide").With(
-            Picture(Skin.Rounded, 400, 160).Tinted(Hue.Ink.WithAlpha(0.6f)),
-            Heading(move.Name, 168, 50).Aligned(Align.Left).At(-94, 32),
-            keys.At(88, 32),
-            Heading(move.Hint, 356, 32).Aligned(Align.Left).Sized(356, 64).At(0, -36));
+            Picture(Skin.Card, 440, ButtonSize),
+            Body(move.Name, 176, 50).Aligned(Align.Left).At(-100, 34),
+            keys.At(92, 32),
+            Body(move.Hint, 376, 32).Aligned(Align.Left).Sized(376, 60).At(0, -26).Tinted(Hue.Ink.Pale(0.2f)));
         return guide.FadesWith(guide.Get<Image>()!);
     }
 
@@ -58,7 +58,8 @@ internal static class ControlsLayout
         var start = new UITriggerUserInput { m_user_event_down = EUserEvent.Right };
         play.m_letsgo_triggers.Add(start);
 
-        var prompt = Group(Heading(Text.StartPrompt, 620, 68).Tinted(Hue.Gold).Pulses(0.05f)).At(Align.Bottom, 0, ButtonInset - 8);
+        var prompt = Group(Pill(520, 104, Heading(Text.StartPrompt, 450, 56).At(0, 2).Tinted(Hue.Gold)).Tinted(Hue.Ink).Rimmed().Pulses(0.04f))
+            .At(Align.Bottom, 0, ButtonInset - 8);
         return Blocker().Named("Start").With(prompt.Enters(Entrance.Pop, delay: 0.15f)).Having(start);
     }
 

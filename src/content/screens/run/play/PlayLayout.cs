@@ -25,18 +25,20 @@ internal static class PlayLayout
             .Having(Sound.Track.Run.Selector());
     }
 
-    /// <summary>A pin whose tip is at the piece's position. A player who has not run yet has no place to mark.</summary>
+    /// <summary>A sign high over a place, where it hides no hazard, and dots that lead down to it.</summary>
     private static SceneObject Marker(Sprite icon, Text caption, Color color, Func<GameProperty, Vector2> place)
     {
-        var pin = Group(
-            Picture(Skin.Rounded, 44, 44).Tinted(Hue.Ink).Turned(45).At(0, 26),
-            Tile(132, 136, color, Picture(icon, 76).At(0, 18), Heading(caption, 112, 30).At(0, -34)).At(0, 92));
+        var dots = Enumerable.Range(0, 7).Select(i => Picture(Skin.Disc, 18).Tinted(Hue.Ink).With(Picture(Skin.Disc, 12)).At(0, 130 + 30 * i));
+        var pin = Group(dots).With(Tile(140, 140, color, Picture(icon, 76).At(0, 18), Heading(caption, 116, 32).At(0, -34)).At(0, 396));
+
+        // A player who has not run yet has no place to mark.
         return Picture(null).Named("Marker").With(pin).EachFrame(() => pin.SetActive(place(GameSystem.Get().GameProperty).X > 0));
     }
 
     private static SceneObject Experience(PanelGamePlay play)
     {
-        var bar = Bar(out play.m_image_exp_front, 180, 30, Hue.Gold).As(out play.m_image_exp_back).As(out play.m_panel_exp_progress);
-        return Group(bar.At(0, 14), Heading("", 260, 42).At(0, 58).As(out play.m_text_level)).Named("Experience").Hidden().As(out play.m_panel_exp);
+        var bar = Bar(out play.m_image_exp_front, 170, 26, Hue.Gold).As(out play.m_image_exp_back).Rimmed().As(out play.m_panel_exp_progress);
+        bar.FadesWith(play.m_image_exp_back);
+        return Group(bar.At(0, 14), Heading("", 260, 42).At(0, 62).As(out play.m_text_level)).Named("Experience").Hidden().As(out play.m_panel_exp);
     }
 }

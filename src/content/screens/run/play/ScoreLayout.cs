@@ -20,12 +20,13 @@ internal static class ScoreLayout
 
     private static SceneObject Stage(PanelGamePlay play)
     {
-        var bar = Bar(out play.m_image_star_progress_l, out play.m_image_star_progress_c, out play.m_image_star_progress_r, BarWidth, BarHeight, Hue.Gold);
+        var bar = Bar(
+            out play.m_image_star_progress_l, out play.m_image_star_progress_c, out play.m_image_star_progress_r, BarWidth, BarHeight, Hue.Gold);
         for (int i = 0; i < Setting.m_stage_mode_star_count; i++)
         {
             var star = Picture(Icon.StarEmpty, 96).With(Picture(Icon.Star, 108).Enters(Entrance.Stamp).As(out Image lit));
             bar.With(
-                Track(out var reward, TrackWidth, Price(out var coins, 130, 32)).At(0, -70),
+                Track(out var reward, TrackWidth, Price(out var coins, 140, 38)).At(0, -76),
                 Track(out var rating, TrackWidth, star).At(0, 4));
             play.m_slider_star_rewards.Add(reward);
             play.m_slider_star_ratings.Add(rating);
@@ -34,7 +35,7 @@ internal static class ScoreLayout
         }
 
         var number = Heading("", 760, 116).At(Align.Top, 0, -290).As(out play.m_text_stage_num).Enters(Entrance.Pop);
-        return Group(bar.At(Align.Top, 0, Line + 10), number).Covering();
+        return Group(bar.Rimmed().At(Align.Top, 0, Line + 10), number).Covering();
     }
 
     private static SceneObject Challenge(PanelGamePlay play)
@@ -44,15 +45,18 @@ internal static class ScoreLayout
             Picture(Icon.Flag, 96).At(BarWidth / 2 + 24, 18),
             Track(out play.m_slider_bestpos, TrackWidth, Picture(Icon.Crown, 64)).At(0, 34),
             Track(out play.m_slider_minimap, TrackWidth, runner).At(0, 2));
-        return Group(Counter(Icon.Trophy, Heading("", 280, 64).As(out play.m_text_score)), minimap.At(Align.Top, 0, Line)).Covering();
+        return Group(Counter(Icon.Trophy, Heading("", 280, 64).As(out play.m_text_score)), minimap.Rimmed().At(Align.Top, 0, Line)).Covering();
     }
 
     private static SceneObject ItemRush(PanelGamePlay play) =>
         Group(
             Counter(Icon.Donut, Heading("", 280, 64).PopsOnChange().As(out play.m_text_score_itemrush)),
-            Pill(400, 80, Heading("", 340, 48).At(0, 2).PopsOnChange(0.5f).As(out play.m_text_level_itemrush)).At(Align.Top, 0, Line))
+            Plate(400, 76, Heading("", 340, 48).At(0, 2).PopsOnChange(0.5f).As(out play.m_text_level_itemrush)).At(Align.Top, 0, Line))
             .Covering();
 
     private static SceneObject Counter(Sprite icon, SceneObject figure) =>
-        Pill(380, 88, Picture(icon, 112).At(-166, 0), figure.At(32, 2)).At(Align.TopLeft, 250, Line);
+        Plate(380, 84, Picture(icon, 124).At(-166, 0), figure.At(32, 2)).At(Align.TopLeft, 260, Line);
+
+    private static SceneObject Plate(float width, float height, params SceneObject[] content) =>
+        Pill(width, height, content).Tinted(Hue.Ink).Rimmed();
 }

@@ -25,12 +25,12 @@ internal static class CelebrationLayout
 
         return Page(clear,
             Spotlight(Hue.Blue).Enters(Entrance.Fade),
+            UiFx.Confetti.Piece(out clear.m_clear_vfx),
             Hero(out clear.m_image_player, Picture(Icon.Trophy, 190).At(150, -110).Turned(-10)),
             Heading(Text.ChallengeClearedBody, 1300, 64).At(0, -104).Enters(Entrance.Pop, delay: 0.3f),
             Bonus(out clear.m_image_revival, out clear.m_image_magnet),
             PageHeading(Text.ChallengeCleared, 1060),
-            Buttons(clear.Share, Next),
-            UiFx.Confetti.Piece(out clear.m_clear_vfx))
+            Buttons(clear.Share, Next))
             .Having(Sound.Track.Celebration.Selector());
     }
 
@@ -45,7 +45,11 @@ internal static class CelebrationLayout
             sky.With(UiFx.Fireworks[i % UiFx.Fireworks.Count].Piece(out var firework));
             record.m_effects[i] = new NewRecordEffect(times[i], firework) { m_center = FireworkCentres[i % FireworkCentres.Length] };
         }
-        record.m_sounds = [.. times.SelectMany(time => new NewRecordSound[] { new(time - FireworkClimb, Sound.Sfx.FireworkLaunch), new(time, Sound.Sfx.Firework) })];
+        record.m_sounds =
+        [
+            .. times.Select(time => new NewRecordSound(time - FireworkClimb, Sound.Sfx.FireworkLaunch)),
+            .. times.Select(time => new NewRecordSound(time, Sound.Sfx.Firework)),
+        ];
 
         return Page(record,
             Spotlight(new Color(0x5560D8)).Enters(Entrance.Fade),

@@ -18,19 +18,21 @@ internal static class MissionClaimLayout
             mission.NextPanel();
         }
 
-        var gift = Button(Icon.Gift, Text.OpenMissionGift, mission.OnEnterKey, color: Hue.Gold, width: 420, height: 164).Named("Gift")
+        var gift = Button(Icon.Gift, Text.OpenMissionGift, mission.OnEnterKey, color: Hue.Teal, width: 420, height: 164).Named("Gift")
             .Sounding(EUISound.None).Blinking(out mission.m_image_freegift_blink)
             .With(LockMark().As(out mission.m_panel_freegift_child_lock)).Keyed(Key.Return).As(out mission.m_panel_free_gift_child);
         var toEarn = Body(Text.MissionsGiftHint, MissionLinesLayout.Width, 42);
         var earned = Body(Text.MissionsGiftEarned, MissionLinesLayout.Width, 42);
 
+        var card = Card(Text.TodaysMissions,
+            MissionLinesLayout.OnCard(mission.m_mission_lines, showsTimeLeft: false),
+            toEarn,
+            earned,
+            Row(gift, MainButton(Icon.Next, Text.Next, Next, Key.Escape, width: 452).As(out mission.m_image_close)));
+
         return Page(mission,
-            Dim(),
-            Card(Text.TodaysMissions,
-                MissionLinesLayout.OnCard(mission.m_mission_lines, showsTimeLeft: false),
-                toEarn,
-                earned,
-                Row(gift, MainButton(Icon.Next, Text.Next, Next, Key.Escape, width: 452).As(out mission.m_image_close))).At(0, -20),
+            Group(Dim()).Covering().Enters(Entrance.Fade, GoalCheer),
+            Group(card).At(0, -20).Enters(Entrance.Pop, GoalCheer),
             UiFx.Confetti.Piece(out mission.m_clear_vfx))
             .Having(Sound.Track.Results.Selector())
             .WhenShown(() =>
@@ -39,4 +41,7 @@ internal static class MissionClaimLayout
                 earned.SetActive(PanelMission.Claimable);
             });
     }
+
+    /// <summary>The seconds for which the goal of a stage is left in view.</summary>
+    private static float GoalCheer() => GameSystem.Get().GameProperty is { GameMode: EGameMode.Stage, m_goal: true } ? 0.9f : 0;
 }

@@ -8,7 +8,7 @@ namespace Quorvantelis.Content.Screens;
 internal static class ResultLayout
 {
     private const float Width = 1080;
-    private const float ViewHeight = 400;
+    private const float ViewHeight = 420;
     private const float Middle = 180;
 
     public static SceneObject Build(Panels panels)
@@ -23,27 +23,30 @@ internal static class ResultLayout
         result.m_panel_option = panels.Get<PanelOption>();
         result.m_player_default_head = Portraits.Playable;
 
-        var view = Well(Width, ViewHeight,
+        var view = Showcase(Width, ViewHeight, Hue.Blue, new Vector2(Middle, 20),
             Medallion(out result.m_image_player, 310).At(-350, 0).Enters(Entrance.Pop, delay: 0.1f),
             Score(result),
             Stars(result),
             Failure(result));
-        var card = Card(Width + 128, 730).With(view.At(0, 56), Shortcut(result).At(0, -240))
+        var card = Card(Width + 128, 730).With(view.At(0, 52), Shortcut(result).At(0, -240))
             .Titled(Ribbon("", 860).As(out result.m_text_header));
 
+        // The lock is up only at a run's first showing, so the confetti is not thrown again on the way back from another screen.
         return Page(result,
-            Dim(),
+            Dim(0.45f),
+            UiFx.Confetti.Piece(out var confetti),
             card.At(0, 76).Enters(Entrance.Pop),
             WaysOn(result).At(0, -408).Enters(Entrance.FromBelow, delay: 0.15f),
             Extras(result).At(Align.TopLeft, 92, -232).Enters(Entrance.FromLeft, delay: 0.2f))
-            .Having(Sound.Track.Results.Selector());
+            .Having(Sound.Track.Results.Selector())
+            .WhenShown(() => confetti.Show(result.m_panel_star_rating.ActiveSelf && result.m_panel_uilock.IsShown));
     }
 
     private static SceneObject Score(PanelResult result)
     {
         var figure = Heading("", 640, 148).Tinted(Hue.Gold).As(out result.m_text_score);
         var coins = Picture(null).As(out result.m_image_coin).With(
-            Captioned(Icon.Trophy, Body(Text.FinalScore, 0, 46), 600, 64).At(0, 132).Set<Image>(icon => result.m_image_score = icon),
+            Captioned(Icon.Trophy, Heading(Text.FinalScore, 0, 48), 600, 64).At(0, 132).Set<Image>(icon => result.m_image_score = icon),
             Pill(320, 88, Price(out result.m_text_coin, 280, 56).At(0, 2)).At(0, -124).Enters(Entrance.Pop, delay: 0.4f));
         return Group(coins, figure.At(0, 14).Enters(Entrance.Stamp, delay: 0.2f)).At(Middle, 0);
     }
@@ -62,35 +65,38 @@ internal static class ResultLayout
             var (size, y) = side == 0 ? (260, 66) : (216, 26);
             var place = Group(
                 Picture(Icon.StarEmpty, size).Turned(-12 * side),
-                Price(out result.m_text_star_reward_coin_backs[i], 200, 46).At(0, -130 - y).Having(new GraphicGroup { Alpha = 0.3f }),
+                Price(out result.m_text_star_reward_coin_backs[i], 200, 46).At(0, -136 - y).Having(new GraphicGroup { Alpha = 0.45f }),
                 Picture(null).As(out result.m_image_start_ratings[i]).With(
                     Glow(size * 1.5f, Hue.White),
                     Picture(Icon.Star, size).Turned(-12 * side).Enters(Entrance.Stamp),
-                    Price(out result.m_text_star_reward_coins[i], 200, 46).At(0, -130 - y)),
+                    Price(out result.m_text_star_reward_coins[i], 200, 46).At(0, -136 - y)),
                 UiFx.Star.Piece(out result.m_stage_star_vfx[i]));
             stars.With(place.At(side * 226, y));
         }
         return stars;
     }
 
-    private static SceneObject Failure(PanelResult result) =>
-        Group(
+    private static SceneObject Failure(PanelResult result)
+    {
+        var view = Showcase(Width, ViewHeight, new Color(0x8391CF), new Vector2(0, 52),
             Medallion(out result.m_image_player_center, 250).At(0, 52).With(Picture(Icon.Tumble, 96).At(104, -76).Sways(12, 1.6f)),
-            Body(Text.StageFailed, 900, 72).At(0, -134).As(out result.m_text_fail));
+            Heading(Text.StageFailed, 900, 76).At(0, -134).As(out result.m_text_fail));
+        return Group(view).EachFrame(() => view.SetActive(result.m_text_fail.IsShown));
+    }
 
     private static SceneObject Shortcut(PanelResult result)
     {
         const float width = 620, height = 124, words = 440;
-        SceneObject Prize(Sprite icon) => Picture(icon, 132).At(-236, 16).Sways(7, 1.5f);
+        SceneObject Prize(Sprite icon) => Picture(icon, 148).At(-232, 22).Sways(7, 1.5f);
 
         // The countdown lies over the lock mark, so that it stays readable.
-        var gift = Button(width, height, Hue.Gold, result.FreeGift, [Heading(Text.GiftReady, words, 52).At(56, 0).As(out result.m_text_free_gift)])
+        var gift = Button(width, height, Hue.Teal, result.FreeGift, [Heading(Text.GiftReady, words, 52).At(56, 0).As(out result.m_text_free_gift)])
             .Blinking(out result.m_image_freegift_blink)
             .With(
                 LockMark().As(out result.m_panel_freegift_child_lock),
                 Prize(Icon.Gift),
-                Heading("", words, 48).At(56, 8).As(out result.m_text_free_gift_time_left));
-        var capsule = Button(width, height, Hue.Teal, result.Gashapon, [Heading(Text.CapsuleReady, words, 52).At(56, 0)])
+                Body("", words, 48).At(56, 8).As(out result.m_text_free_gift_time_left));
+        var capsule = Button(width, height, Hue.Gold, result.Gashapon, [Heading(Text.CapsuleReady, words, 52).At(56, 0)])
             .Blinking(out result.m_image_gashapon_blink).With(Prize(Icon.Capsule));
 
         return Group(

@@ -1,0 +1,74 @@
+namespace Quorvantelis.Game.Tests;
+
+public sealed class DeathTests : RunTest
+{
+    [Theory]
+    [InlineData(EGameMode.Stage)]
+    [InlineData(EGameMode.ItemRush)]
+    public void TheFirstStageAndTheFirstLayerOfItemRushReviveForFree(EGameMode mode)
+    {
+        if (mode == EGameMode.Stage)
+            Game.StartStage(0);
+        else
+            Game.StartItemRush();
+        Game.SkipOffers();
+        Run.m_ability_equip_revival.Set(1);
+        int run = GameProperty.ms_num_of_game;
+
+        Die();
+        StartByClick();
+
+        Assert.Equal((run, 0, 1), (GameProperty.ms_num_of_game, Game.Data.m_num_death.Get(), Run.m_ability_equip_revival.Get()));
+    }
+
+    [Fact]
+    public void ADeathInALaterStageRestartsItAtOnceAndKeepsTheExperience()
+    {
+        Game.StartStage(1);
+        Play(5);
+        Die();
+        float experience = Run.AcquireExp;
+
+        Game.Until(() => RunnerWaits, timeout: 2.5f);
+
+        Assert.Equal((1, 0), (Game.Data.StageModeActiveLevel, Run.m_score.Get()));
+        Assert.Equal(1, Game.SaveOnDisk.m_num_death.Get());
+        Assert.True(experience > 30);
+        Assert.Equal(experience, Game.SaveOnDisk.DataOf(EActor.Boy).m_exp.Get(), 0.01f);
+        StartByClick();
+    }
+
+    [Fact]
+    public void ADeathWithALevelUpWaitingLeadsToTheFailedResultInstead()
+    {
+        Game.Data.CurrentActorData.m_exp.Set(Game.Data.CurrentActorData.ExpNeeded - 0.1f);
+        Game.StartStage(1);
+        Die();
+
+        Ready<PanelLevelUp>();
+        Game.Press(Key.Escape);
+        Assert.Contains("Not this time!", Game.Texts<PanelResult>());
+        Assert.Equal((Level + 1, 100), (Game.SaveOnDisk.DataOf(EActor.Boy).m_level.Get(), Game.SaveOnDisk.m_coin.Get()));
+
+        Game.Press(Key.Return);
+        StartByClick();
+        Assert.Equal(1, Game.Data.StageModeActiveLevel);
+    }
+
+    [Fact]
+    public void ADeathOffEveryChunkEndsTheRunWithoutSpendingTheAbility()
+    {
+        Game.StartItemRush();
+        Game.Press(Key.Left);
+        Game.SkipOffers();
+        Die();
+        Game.Runner.Transform.Position -= new Vector3(0, 0, 500);
+        Game.Hub.Playground.ReleaseAll();
+        Assert.Null(Game.Hub.Playground.Standing);
+
+        Ready<PanelResult>();
+
+        Assert.Equal((1, 0), (Run.m_ability_equip_revival.Get(), Run.m_revival_chance.Get()));
+        Assert.Equal(1, Game.SaveOnDisk.m_num_death.Get());
+    }
+}

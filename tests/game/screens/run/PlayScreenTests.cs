@@ -1,0 +1,94 @@
+namespace Quorvantelis.Game.Tests;
+
+public sealed class PlayScreenTests : RunTest
+{
+    [Theory]
+    [InlineData(Key.Up, false, "jump")]
+    [InlineData(Key.Up, true, "jump")]
+    [InlineData(Key.Down, true, "dash")]
+    [InlineData(Key.Left, false, "jump")]
+    [InlineData(Key.LeftShift, true, "dash")]
+    [InlineData(Key.Right, true, "jump")]
+    [InlineData(Key.RightShift, false, "dash")]
+    public void AKeyStartsTheRunAndThenMovesTheRunnerInTheFrameItArrives(Key key, bool swapped, string move)
+    {
+        Setting.m_swap_controls = swapped;
+        Game.StartStage(0);
+        Game.Press(key);
+        Assert.Equal("run", Game.Runner.Move());
+
+        Game.Step(10);
+        var before = Game.Runner.Transform.Position;
+        Game.Press(key);
+
+        Assert.StartsWith(move, Game.Runner.Move());
+        Assert.Equal(move == "jump", Game.Runner.Transform.Position.Y > before.Y + 0.05f);
+    }
+
+    [Theory]
+    [InlineData(0.3f, false, "jump")]
+    [InlineData(0.7f, false, "dash")]
+    [InlineData(0.3f, true, "dash")]
+    [InlineData(0.7f, true, "jump")]
+    public void EachHalfOfTheScreenIsOneMove(float across, bool swapped, string move)
+    {
+        Setting.m_swap_controls = swapped;
+        Game.StartStage(0);
+        StartByClick();
+        Assert.Equal("run", Game.Runner.Move());
+
+        Game.Point(PointerAction.Down, Display.Current.Size * new Vector2(across, 0.5f));
+
+        Assert.StartsWith(move, Game.Runner.Move());
+    }
+
+    [Fact]
+    public void TheHintsStayWhileTheRunnerWaitsAndFadeOnceItRuns()
+    {
+        string[] hints = ["Stage 1", "Lv. 12", "Twice to go higher"];
+        Game.StartStage(0);
+        Game.Run(3);
+        Assert.All(hints, hint => Assert.Contains(hint, Game.Texts<PanelGamePlay>()));
+
+        Play(1.2f);
+        Assert.Equal(["Twice to go higher"], hints.Intersect(Game.Texts<PanelGamePlay>()));
+
+        Play(1);
+        Assert.Empty(hints.Intersect(Game.Texts<PanelGamePlay>()));
+    }
+
+    [Fact]
+    public void TheStarBarFollowsTheScoreAndLightsAStarAtItsThreshold()
+    {
+        Game.StartStage(0);
+        var play = Game.Find<PanelGamePlay>();
+        foreach (var (score, stars) in new[] { (29, 0), (30, 1), (319, 1), (320, 2), (470, 3) })
+        {
+            Run.m_point.Set(score);
+            Game.Step(2);
+            Assert.Equal(stars, play.m_image_star_ratings.Count(star => star.IsShown));
+            Assert.Equal(score == 470 ? 1 : 0, play.m_image_star_progress_r.Fill, 0.001f);
+        }
+    }
+
+    [Fact]
+    public void TheMarkersStandWhereTheLastRunEndedAndStackWhenThatWasTheBest()
+    {
+        Game.StartChallenge();
+        Game.SkipOffers();
+        Assert.DoesNotContain("Best", Game.Texts<PanelGamePlay>());
+        PlayPastTheFirstLayer();
+        Die();
+        float diedAt = Game.Runner.Transform.Position.Z;
+        Ready<PanelContinue>();
+        Game.Press(Key.Return);
+
+        var play = Ready<PanelGamePlay>();
+        new Autopilot(Game).PlayUntil(() => play.m_image_death.IsShown && Game.Runner.Transform.Position.Z >= diedAt);
+
+        var runner = Game.Hub.SideScrollCamera!.Camera.WorldToViewport(Game.Runner.Transform.Position);
+        Assert.Equal(runner.X * Display.Current.Width, Game.ScreenPoint(play.m_image_death.Owner).X, 20f);
+        Assert.Equal(172, play.m_image_death.Owner.LocalPosition.Y - play.m_image_best.Owner.LocalPosition.Y, 1f);
+        Assert.Contains("Best", Game.Texts<PanelGamePlay>());
+    }
+}

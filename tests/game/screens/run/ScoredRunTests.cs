@@ -1,0 +1,132 @@
+namespace Quorvantelis.Game.Tests;
+
+public sealed class ScoredRunTests : RunTest
+{
+    [Fact]
+    public void AChallengeGoesThroughAnAbilityRevivalAContinueANewRecordAndTheResult()
+    {
+        Game.Data.m_coin.Set(120);
+        Game.Data.m_revival_item_count.Set(0);
+        Game.StartChallenge();
+        Game.Run(0.5f);
+        Game.Click<PanelAbilityEquip>("BuyExtraLife");
+        Game.Press(Key.Down);
+        Assert.Equal((0, 1), (Game.SaveOnDisk.m_coin.Get(), Run.m_ability_equip_revival.Get()));
+        Game.Click<PanelAbilityEquip>("Close");
+        StartByClick();
+        PlayPastTheFirstLayer();
+
+        Die();
+        StartByClick();
+        Assert.Contains("ui_revival", Game.Sounds);
+
+        Die();
+        Ready<PanelContinue>();
+        Game.Click<PanelContinue>("RevivalFree", times: 2);
+        StartByClick();
+
+        Die();
+        Ready<PanelNewRecord>();
+        var (score, coins, experience) = (Run.m_score.Get(), Run.m_coin.Get(), Run.AcquireExp);
+        Assert.Contains($"{score}m", Game.Texts<PanelNewRecord>());
+        Game.Run(1);
+        Game.Click<PanelNewRecord>("Next");
+        Ready<PanelResult>();
+
+        var saved = Game.SaveOnDisk;
+        Assert.True(score > 100 && coins > 0);
+        Assert.Equal((score, coins, 1, 3), (saved.m_best_score.Get(), saved.m_coin.Get(), saved.m_revival_item_count.Get(), saved.m_num_death.Get()));
+        Assert.Equal(experience, saved.DataOf(EActor.Boy).m_exp.Get(), 0.01f);
+        Assert.Equal("Dead_0", Game.Analytics.Single(record => record.Name == "Result_Challange")["Type"]);
+    }
+
+    [Fact]
+    public void GivingUpBelowTheBestLeadsStraightToTheResultAndFromThereToAnotherRun()
+    {
+        Game.Data.m_best_score_itemrush.Set(99999);
+        Game.StartItemRush();
+        Game.SkipOffers();
+        PlayPastTheFirstLayer();
+        Die();
+        Ready<PanelContinue>();
+
+        Game.Press(Key.Escape);
+        Assert.True(Game.IsShown<PanelResult>());
+        Ready<PanelResult>();
+        Game.Press(Key.Return);
+
+        Ready<PanelAbilityEquip>();
+        Assert.Equal((99999, false), (Game.SaveOnDisk.m_best_score_itemrush.Get(), Game.SaveOnDisk.m_itemrush_tutorial));
+    }
+
+    [Fact]
+    public void TheGoalOfTheChallengeAndItsRecordEachGiveAnExtraLife()
+    {
+        Game.Data.m_coin.Set(50);
+        Game.StartChallenge(lastLevel: 4);
+        Game.Press(Key.Return);
+        Ready<PanelAbilityEquip>();
+        Game.SkipOffers();
+        new Autopilot(Game).PlayToGoal();
+
+        Ready<PanelClear>();
+        Game.Press(Key.Return);
+        Assert.Equal((false, true), (Game.IsShown<PanelClear>(), Game.IsShown<PanelNewRecord>()));
+        Ready<PanelNewRecord>();
+        Game.Press(Key.Escape);
+
+        Assert.True(Game.IsShown<PanelResult>());
+        Assert.Equal((3, 6), (Game.SaveOnDisk.m_revival_item_count.Get(), Game.SaveOnDisk.m_last_level.Get()));
+    }
+
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(7, 4)]
+    public void ALevelJumpIsPaidOnceHoweverOftenItIsPressed(int lastLevel, int layer)
+    {
+        Game.Data.m_coin.Set(100);
+        Game.StartChallenge(lastLevel);
+        Game.Run(0.5f);
+
+        Game.Click<PanelJumpLevel>("Coins", times: 2);
+        Game.Press(Key.Return);
+        Ready<PanelAbilityEquip>();
+
+        Assert.Equal((50, layer), (Game.SaveOnDisk.m_coin.Get(), Game.Hub.Playground.Standing!.Layer));
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void WithoutTheCoinsEnterPlaysAVideoThatJumpsOnlyIfWatched(bool watched, int layer)
+    {
+        Game.Data.m_coin.Set(49);
+        Game.StartChallenge(lastLevel: 3);
+        Game.Run(1);
+
+        Game.Press(Key.Return);
+        Game.Run(watched ? 7 : 1);
+        Game.Press(Key.Escape);
+        Game.Run(1);
+
+        Assert.Equal((49, layer), (Game.Data.m_coin.Get(), Game.Hub.Playground.Standing!.Layer));
+        Assert.False(Game.IsShown<PanelUILock>());
+    }
+
+    [Theory]
+    [InlineData(Key.Right, true)]
+    [InlineData(Key.Down, false)]
+    public void TheMagnetPullsInItemsThatTheRunnerWouldPassBy(Key key, bool magnet)
+    {
+        Game.StartItemRush();
+        Game.Press(key);
+        Game.SkipOffers();
+        Assert.Equal(magnet ? 0 : 1, Game.SaveOnDisk.m_magnet_item_count.Get());
+
+        var item = Scenes.Roots.SelectMany(root => root.GetAllInChildren<TriggerItem>()).First(item => item.IsLive);
+        item.Refresh(Game.Runner.Transform.Position + new Vector3(0, 4, 2));
+        Play(0.8f);
+
+        Assert.Equal(magnet, item.IsDone);
+    }
+}
