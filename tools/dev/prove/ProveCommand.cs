@@ -31,7 +31,7 @@ internal static class ProveCommand
             return 1;
         }
 
-        using var game = TestGame.Start(setup: Temp.Setup);
+        using var game = TestGame.Start();
         var prover = new Prover(game);
         return courses.Count(course => !Report(course.ToString(), () => prover.Prove(course))) == 0 ? 0 : 1;
     }

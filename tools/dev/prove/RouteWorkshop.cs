@@ -33,7 +33,7 @@ internal static class RouteWorkshop
             return filter == "" ? 0 : 1;
         }
 
-        using var game = TestGame.Start(setup: Temp.Setup);
+        using var game = TestGame.Start();
         game.StartRun(CourseKind.Challenge);
         var failures = 0;
         foreach (var file in sections.GroupBy(section => section.Source.File).Where(file => file.Any(Wanted)))

@@ -13,7 +13,7 @@ internal static class CourseShots
 
     private static Texture Take(Studio studio, Course course)
     {
-        using var game = TestGame.Start(setup: Temp.Setup);
+        using var game = TestGame.Start();
         var trace = Trace(game, course);
         course.Start(game, course.Chunk.TrapGroups);
         TriggerCulling.WarmingUpBegin();
