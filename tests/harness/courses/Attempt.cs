@@ -17,6 +17,9 @@ public sealed class Attempt(Cue[] cues, float frameTime)
 
     public bool Cleared { get; set; }
 
+    /// <summary>The runner neither died nor got through, or was lost by the camera.</summary>
+    public bool Stuck { get; set; }
+
     public string Ending => Invariant($"'{Trace[^1].Move}' out of '{Trace[^2].Move}' at column {Column(Trace[^1].At.X):0.0}, height {Trace[^1].At.Y:0.0}");
 
     /// <summary>Counted from 1, as an editor counts the columns of a map.</summary>

@@ -68,12 +68,14 @@ public sealed class Prover(TestGame game)
     {
         course.Start(game);
         Runner.Press(PressKind.Jump);
-        game.Until(() => Runner.IsDead || Hub.GameProperty.m_goal, timeout: 120);
-        if (!Runner.IsDead)
-            throw new RouteException("the starting press alone clears it");
+        for (var end = Clock.RealTime + 120; !Runner.IsDead; game.Step())
+        {
+            if (Hub.GameProperty.m_goal || Clock.RealTime > end)
+                throw new RouteException($"the starting press alone {(Hub.GameProperty.m_goal ? "clears it" : "leaves the runner stuck")}");
+        }
     }
 
-    /// <summary>Makes each press early and late by the course's tolerance, section by section.</summary>
+    /// <summary>Section by section, makes each press early and late by the course's tolerance, and then presses at random.</summary>
     public int ShiftPresses(Course course)
     {
         foreach (var place in course.Chunk.Placements)
@@ -97,30 +99,16 @@ public sealed class Prover(TestGame game)
 
     private string? Sweep(Section section, bool extras, int tolerance)
     {
-        if (section.Route.Count == 0)
+        if (section.Has(FeatureKind.Goal))
             return null;
 
         game.StartRun(CourseKind.Challenge);
         using var bench = new SectionBench(game, section, extras);
-        foreach (var rate in FrameRates)
+        return FrameRates.Select(rate =>
         {
             game.FrameTime = 1f / rate;
-            var route = bench.Run(Cue.Of(section.Route, 0));
-            if (!route.Cleared || route.PressFrames.Contains(null))
-                return $"at {rate} fps the route loses a press or ends in {route.Ending}";
-
-            // Every frame up to the tolerance is tried, and a part of a frame counts as a whole one.
-            var frames = (tolerance * rate + 999) / 1000;
-            for (var press = 0; press < section.Route.Count; press++)
-            {
-                for (var shift = -frames; shift <= frames; shift++)
-                {
-                    if (shift != 0 && bench.Run(route.Shifted(press, shift)) is { Cleared: false } shifted)
-                        return $"at {rate} fps press {press + 1} made {shift * 1000 / rate:+0;-0} ms off ends in {shifted.Ending}";
-                }
-            }
-        }
-        return null;
+            return (Fairness.ShiftEachPress(bench, rate, tolerance) ?? Fairness.Blunder(bench, seed: rate)) is { } failure ? $"at {rate} fps {failure}" : null;
+        }).FirstOrDefault(failure => failure != null);
     }
 
     // A stage is played to its goal, and any other course to a place in its chunk.

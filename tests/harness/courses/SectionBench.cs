@@ -49,7 +49,8 @@ public sealed class SectionBench : IDisposable
             attempt.Trace.Add(new Moment(new Vector2(at.Z, at.Y), _runner.Move()));
             if (at.Z > furthest + 0.1f)
                 (furthest, furthestFrame) = (at.Z, frame);
-            if (_runner.IsDead || (frame - furthestFrame) * _game.FrameTime > LongestStall)
+            attempt.Stuck = !_runner.IsDead && ((frame - furthestFrame) * _game.FrameTime > LongestStall || Hub.SideScrollCamera.IsCullTarget());
+            if (_runner.IsDead || attempt.Stuck)
                 return attempt;
             if (at.Z >= Section.Length + Overrun)
             {
@@ -61,6 +62,7 @@ public sealed class SectionBench : IDisposable
             {
                 attempt.PressFrames[reader.Made - 1] = _runner.Takes(press) ? frame : null;
                 _runner.Press(press);
+                furthestFrame = frame;
             }
             _game.Step();
         }

@@ -69,5 +69,5 @@ internal static class Rides
     }
 
     private static void Carries(SceneObject volume, SceneObject mover) =>
-        volume.With(new TriggerMagnet()).With(new TriggerAnimation { m_enter_prop = { m_target = mover, m_anim_name = Trip.Go } }).Sounds(Sfx.Carrier);
+        volume.With(new TriggerMagnet()).Plays(mover, Trip.Go).Sounds(Sfx.Carrier);
 }
