@@ -29,7 +29,7 @@ public sealed class Autopilot(EngineHarness game)
         }
 
         if ((waits ? PressKind.Jump : _reader!.Due(game.FrameTime)) is { } press)
-            runner.Press(press);
+            press.Make();
     }
 
     public void Step(int frames = 1)

@@ -10,17 +10,13 @@ public static class CourseRuns
     /// <summary>Ends any run and starts another, with the runner waiting for the first key.</summary>
     public static void StartRun(this TestGame game, CourseKind kind, int stage = 0)
     {
-        Hub.IngameEnd();
-        Hub.GameProperty.GameMode = CoursesTopic.ModeOf(kind);
-        Hub.GameData.m_stage_easy_mode_selected = kind == CourseKind.Easy;
-        Hub.GameData.StageModeActiveLevel = stage;
-        Hub.GameData.SetCurrentActor();
-        Hub.IngameStart();
-
-        // PENDING(courses): show the play screen instead
-        TriggerAction.SetAction(TriggerAction.Goal, (_, entered) => Hub.GameProperty.m_goal |= entered);
-        TriggerAction.SetAction(TriggerAction.NoMissBonus, (volume, _) => volume.m_objects[0].SetActive(true));
-        game.Step(2);
+        if (kind == CourseKind.Rush)
+            game.StartItemRush();
+        else if (kind == CourseKind.Challenge)
+            game.StartChallenge();
+        else
+            game.StartStage(stage, easy: kind == CourseKind.Easy);
+        game.SkipOffers();
     }
 
     /// <summary>Clears the course away and places one chunk, which no other follows.</summary>

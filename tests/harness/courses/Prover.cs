@@ -67,7 +67,7 @@ public sealed class Prover(TestGame game)
     public void RefuseIdleRun(Course course)
     {
         course.Start(game);
-        Runner.Press(PressKind.Jump);
+        PressKind.Jump.Make();
         for (var end = Clock.RealTime + 120; !Runner.IsDead; game.Step())
         {
             if (Hub.GameProperty.m_goal || Clock.RealTime > end)

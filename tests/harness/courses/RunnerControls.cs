@@ -11,9 +11,5 @@ public static class RunnerControls
         runner.BehaviourController.ActivedBehaviour?.GetBehaviourTransaction(press == PressKind.Dash ? EUserEvent.Dash : EUserEvent.Jump) != null;
 
     /// <summary>The next frame sees the key.</summary>
-    public static void Press(this Player runner, PressKind press)
-    {
-        // PENDING(courses): Keys.Press(press == PressKind.Dash ? Key.Down : Key.Up), once the play screen is there
-        runner.OnUserEvent(runner.IsIn(BehaviourHash.Idle) ? EUserEvent.Right : press == PressKind.Dash ? EUserEvent.Dash : EUserEvent.Jump);
-    }
+    public static void Make(this PressKind press) => Keys.Press(press == PressKind.Dash ? Key.Down : Key.Up);
 }

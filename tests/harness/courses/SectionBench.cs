@@ -38,7 +38,7 @@ public sealed class SectionBench : IDisposable
 
         // Volumes learn only at the next fixed step that the runner has left them.
         _game.Step(3);
-        _runner.Press(PressKind.Jump);
+        PressKind.Jump.Make();
 
         var attempt = new Attempt(cues, _game.FrameTime);
         var reader = new CueReader(cues, _runner);
@@ -61,7 +61,7 @@ public sealed class SectionBench : IDisposable
             if (reader.Due(_game.FrameTime) is { } press)
             {
                 attempt.PressFrames[reader.Made - 1] = _runner.Takes(press) ? frame : null;
-                _runner.Press(press);
+                press.Make();
                 furthestFrame = frame;
             }
             _game.Step();
