@@ -13,6 +13,7 @@ public sealed class ShareScreen : ServiceScreen
     private const float Width = 880;
     private const float PictureHeight = 495;
     private const float ButtonWidth = 520;
+    private const float OutcomeSeconds = 3;
 
     private Label _outcome = null!;
 
@@ -22,7 +23,8 @@ public sealed class ShareScreen : ServiceScreen
     private void Lay(string title, string text, Func<bool> copyText, SharedPicture? picture)
     {
         var words = Well(picture is null ? 1180 : Width, 150, Body(text, Width - 60, 38, lines: 2));
-        var outcome = Body("", ButtonWidth, 40).As(out _outcome);
+        var outcome = Space(ButtonWidth, 56).With(
+            Body("", ButtonWidth, 40).As(out _outcome).Hidden().Having(new Deactivator { m_unscaled_time = true, m_life_time = OutcomeSeconds }));
         var copy = Offer(Icon.Document, Text.CopyText, copyText, Text.Copied, picture is null ? Key.Return : Key.Space);
         var content = picture is null
             ? Column(words, copy, outcome)
@@ -37,8 +39,16 @@ public sealed class ShareScreen : ServiceScreen
     }
 
     private SceneObject Offer(Sprite icon, Text caption, Func<bool> act, Text success, Key key) => Button(
-        icon, caption, () => _outcome.Text = L10N.Text((int)(act() ? success : Text.ShareFailed)),
+        icon, caption, () => Report(act() ? success : Text.ShareFailed),
         key, key == Key.Return ? Hue.Green : Hue.Blue, ButtonWidth, name: caption.ToString());
+
+    // Hidden first, so that each outcome gets its full time.
+    private void Report(Text outcome)
+    {
+        _outcome.Text = L10N.Text((int)outcome);
+        _outcome.Owner.SetActive(false);
+        _outcome.Owner.SetActive(true);
+    }
 
     /// <summary>The picture as a photograph with a white border, in its own proportions.</summary>
     private static SceneObject Print(byte[] png)

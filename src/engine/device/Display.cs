@@ -22,8 +22,6 @@ public sealed class Display
 
     public int TargetFrameRate { get; set; } = 60;
 
-    public bool VerticalSync { get; set; }
-
     public bool NeverSleeps { get; set; }
 
     /// <summary>While set, frames run unpaced and only some are drawn, so that loads of one step a frame finish quickly.</summary>

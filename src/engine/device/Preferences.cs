@@ -8,7 +8,8 @@ public sealed class Preferences
 {
     public const string FileName = "preferences.json";
 
-    private readonly JsonObject _values = [];
+    private readonly Dictionary<string, JsonNode?> _values = [];
+    private readonly bool _isDamaged;
 
     private Preferences()
     {
@@ -16,24 +17,21 @@ public sealed class Preferences
         {
             if (!Files.Data.Exists(FileName))
                 return;
-            var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            _values = JsonNode.Parse(Files.Data.Read(FileName), documentOptions: options) as JsonObject
+            var options = new JsonSerializerOptions { AllowDuplicateProperties = false };
+            _values = JsonSerializer.Deserialize<Dictionary<string, JsonNode?>>(Files.Data.Read(FileName), options)
                 ?? throw new JsonException("It does not hold an object.");
         }
         catch (Exception exception) when (exception is JsonException || Files.IsFailure(exception))
         {
             Log.Warning($"{FileName} cannot be read and is left as it is: {exception.Message}");
-            IsDamaged = true;
+            _isDamaged = true;
         }
     }
 
-    public bool IsDamaged { get; }
-
     public static Preferences Read() => new();
 
-    public bool Has(string key) => _values.ContainsKey(key);
-
-    public T Get<T>(string key, T fallback) => _values[key] is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
+    public T Get<T>(string key, T fallback) =>
+        _values.GetValueOrDefault(key) is JsonValue value && value.TryGetValue(out T? found) ? found : fallback;
 
     /// <summary>Deletes every preference from the disk. A damaged file stays, as someone may yet mend it.</summary>
     public void DeleteAll()
@@ -41,7 +39,7 @@ public sealed class Preferences
         _values.Clear();
         try
         {
-            if (!IsDamaged)
+            if (!_isDamaged)
                 Files.Data.Delete(FileName);
         }
         catch (Exception exception) when (Files.IsFailure(exception))

@@ -100,7 +100,7 @@ public sealed class GameProperty
         {
             case EGameMode.Challange:
                 int layer = course.ActivedLayerID;
-                m_start_level_score.Set(Setting.m_start_level_score[Math.Min(Setting.m_start_level_score.Length - 1, layer)].Get());
+                m_start_level_score.Set(Setting.m_start_level_score.AtOrLast(layer).Get());
                 if (layer >= 1)
                     JumpDist += course.GetLayersLength(layer - 1);
 
@@ -143,8 +143,7 @@ public sealed class GameProperty
 
         AccumulateDist += distance;
         AcquireExp += distance;
-        var total = Hub.GameData.m_total_travel;
-        total.Set(total.Get() + distance);
+        Hub.GameData.m_total_travel.Add(distance);
         for (; AccumulateDist - m_last_accumulate_dist >= 1; m_last_accumulate_dist++)
             Hub.Mission.OnHit(EMission.Travel);
     }

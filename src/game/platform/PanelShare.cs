@@ -41,7 +41,7 @@ public sealed class PanelShare : Component
             Clock.TimeScale = 0;
             m_panel_uilock.Owner.SetActive(true);
             m_panel_capture.SetActive(m_share_image);
-            StartRoutine(Share(GameSystem.Get()));
+            StartRoutine(Share(GameSystem.Get().Services.ShareSheet));
         }
     }
 
@@ -60,7 +60,7 @@ public sealed class PanelShare : Component
         Owner.SetActive(true);
     }
 
-    private IEnumerator<Wait> Share(GameSystem hub)
+    private IEnumerator<Wait> Share(IShareSheet sheet)
     {
         yield return Wait.EndOfFrame;
         var capturing = m_share_image && ScreenCapture.Request(ScreenshotName);
@@ -74,7 +74,7 @@ public sealed class PanelShare : Component
         }
 
         var image_path = capturing && Files.Data.Exists(ScreenshotName) ? $"{Files.Data.Folder}/{ScreenshotName}" : null;
-        hub.Services.ShareSheet.Share(ChooserTitle, $"{hub.Text(PlatformText.GameName)}\n{Setting.m_app_web_url}", image_path);
+        sheet.Share(ChooserTitle, $"{L10N.Text(PlatformText.GameName)}\n{Setting.m_app_web_url}", image_path);
         yield return Wait.Frame;
         yield return Wait.RealSeconds(m_late_wait_time);
 

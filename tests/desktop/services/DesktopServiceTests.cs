@@ -13,7 +13,7 @@ public class DesktopServiceTests
         game.Runtime.SetBackground(true);
         game.Hub.Quit();
         Assert.Equal([1, 2, 3], Reminders(game).Select(reminder => (reminder.Time - game.Now).TotalDays));
-        Assert.All(Reminders(game), reminder => Assert.Equal((game.Hub.Text(22), game.Hub.Text(83)), (reminder.Title, reminder.Message)));
+        Assert.All(Reminders(game), reminder => Assert.Equal((L10N.Text(22), L10N.Text(83)), (reminder.Title, reminder.Message)));
 
         game.Runtime.SetBackground(false);
         Assert.Empty(Reminders(game));

@@ -9,7 +9,7 @@ public sealed class RunTests : IDisposable
 
     private readonly TestGame _game = Track.StartEmptyGame(() =>
     {
-        var modes = new[] { EGameMode.Challange, EGameMode.ItemRush };
+        var modes = Enum.GetValues<EGameMode>();
         var courses = new x2bPlayground
         {
             m_pool = [new(4, "flat")],
@@ -55,6 +55,20 @@ public sealed class RunTests : IDisposable
         Hub.Playground.JumpToLevel = 3;
         Hub.IngameStart();
         Assert.Equal((4000, 305, 400), (Run.m_score.Get(), Run.JumpDist, Run.MaxDist));
+    }
+
+    [Theory]
+    [InlineData(0, 320)]
+    [InlineData(1, -1)]
+    public void AStageIsMeasuredAgainstItsOwnBestScoreAndOffersNoContinue(int stage, int record)
+    {
+        _game.Data.m_stage_easy_mode_scores.Add(new CryptInt(320));
+        _game.Data.m_stage_mode_scores.AddRange(new CryptInt(30), new CryptInt(30));
+        _game.Data.StageModeActiveLevel = stage;
+        _game.Data.m_best_pos = Vector2.One;
+        Run.GameMode = EGameMode.Stage;
+        Hub.IngameStart();
+        Assert.Equal((record, 0, Vector2.Zero), (Run.m_best_score_backup.Get(), Run.m_revival_chance.Get(), Run.m_best_pos_backup));
     }
 
     [Theory]

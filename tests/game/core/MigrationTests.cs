@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Quorvantelis.Game.Tests;
@@ -70,6 +71,21 @@ public class MigrationTests
         using var game = Migrate((key, value));
         Assert.Equal((0, SystemLanguage.English), (game.SaveOnDisk.m_coin.Get(), Setting.m_language));
         Assert.True(game.Disk.Exists("preferences.json"));
+    }
+
+    [Theory]
+    [InlineData("{\"coin\": 9")]
+    [InlineData("[]")]
+    [InlineData("{\"coin\": 9, \"coin\": 8}")]
+    [InlineData("{\"co\u00FFn\": 9}")]
+    [InlineData("{\"co\\ud800n\": 9}")]
+    public void PreferencesThatCannotBeReadGiveANewGameAndAreLeftAsTheyAre(string latin1)
+    {
+        var bytes = Encoding.Latin1.GetBytes(latin1);
+        using var game = HandWrittenSave.BootWith(("preferences.json", bytes));
+        Assert.Equal(0, game.SaveOnDisk.m_coin.Get());
+        Assert.Equal(bytes, game.Disk.Read("preferences.json"));
+        Assert.Contains(game.Logged, line => line.Message.Contains("cannot be read"));
     }
 
     [Fact]

@@ -54,12 +54,14 @@ public class SaveFileTests
         {
             Prepare = boot =>
             {
+                Display.Current.Resize(1920, 1080);
                 boot.Disk.Write(FileName, newer);
                 boot.Disk.Write(FileName + ".kept-1", [1, 2, 3]);
                 boot.Disk.ChangesLeft = 0;
             },
         });
         Assert.Equal((0, 167), (game.Data.m_coin.Get(), game.Data.m_loaded_version));
+        Assert.True(Quality.Shadows, "The device's default options were not applied.");
         Assert.False(game.Data.SaveToFile());
         Assert.Equal(newer, game.Disk.Read(FileName));
 

@@ -28,7 +28,7 @@ public sealed class ShareTests : IShareSheet, IDisposable
 
     private void AssertFinishedWith(string? image)
     {
-        Assert.Equal([($"{_game.Hub.Text(22)}\n{Setting.m_app_web_url}", image)], _shared);
+        Assert.Equal([($"{L10N.Text(22)}\n{Setting.m_app_web_url}", image)], _shared);
         Assert.Equal((1, Setting.m_game_time_Scale, false), (_done, Clock.TimeScale, UITrigger.ms_event_lock));
     }
 

@@ -69,7 +69,7 @@ public class SocialTests
 
         game.Hub.Social!.ReportScore(SocialIntergration.m_board_challenge, 300, _ => TextMeshRanking.Refresh());
         game.Step(4);
-        Assert.Equal(string.Format(expected, game.Hub.Text(45)), text.Text);
+        Assert.Equal(string.Format(expected, L10N.Text(45)), text.Text);
     }
 
     [Theory]

@@ -29,13 +29,10 @@ public sealed partial class GameSystem
             yield return Wait.Frame;
 
             Begin(ObjectPool, pool);
-
             Begin(Sound, pool);
             Begin(Effect, pool);
-
             Begin(Customize, pool);
             Begin(Actor, null);
-
             Begin(BgScroll, background);
             Begin(Playground, level);
 

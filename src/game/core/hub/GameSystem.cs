@@ -49,8 +49,6 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
     public EffectSystem Effect { get; } = new();
 
-    public SocialIntergration? Social { get; private set; }
-
     public BgScrollSystem BgScroll { get; } = new();
 
     public PlaygroundSystem Playground { get; } = new();
@@ -58,11 +56,13 @@ public sealed partial class GameSystem(PlatformServices services) : Component
     /// <summary>None until the play scene has loaded.</summary>
     public SideScrollCamera? SideScrollCamera { get; private set; }
 
-    public MainAdsIntergration? MainAds { get; private set; }
-
     public CustomizeSystem Customize { get; } = new();
 
     public ActorSystem Actor { get; } = new();
+
+    public SocialIntergration? Social { get; private set; }
+
+    public MainAdsIntergration? MainAds { get; private set; }
 
     public VideoAdsIntergration? VideoAds { get; private set; }
 
@@ -79,9 +79,6 @@ public sealed partial class GameSystem(PlatformServices services) : Component
     private static bool IsTimeRunning => Clock.TimeScale > 0.001f;
 
     public static GameSystem Get() => ms_instance!;
-
-    /// <summary>A text in the player's language.</summary>
-    public string Text(int id) => L10n.GetText(Setting.m_language, id);
 
     public void GameLoaded() => OnGameLoaded?.Invoke();
 
@@ -107,9 +104,7 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
         GameData.OnIngameSceneLoaded();
         AnalyticsEvent("Welcome", ("Platform", "Android"), ("Version", Setting.m_version));
-
         SideScrollCamera = Scenes.Find<SideScrollCamera>();
-
         EyeCatchFade(unscaledtime: true, Setting.m_scene_fade_time, Color.Clear);
         OnIngameSceneLoaded?.Invoke();
     }
@@ -118,9 +113,7 @@ public sealed partial class GameSystem(PlatformServices services) : Component
     {
         SaveAndRemind();
         ReleaseAll();
-
         Sound.Music.Unload();
-
         if (Setting.m_quick_quit)
         {
             Runtime.Quit();
@@ -153,8 +146,9 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         Notification.Init();
         Notification.Clear();
 
+        // A save that was refused raises no event, and the default options must be applied all the same.
+        Setting.OnChangeGraphicOption();
         Clock.FixedStep = 1f / Setting.m_fixed_time_delta;
-        Display.Current.VerticalSync = false;
         Display.Current.NeverSleeps = true;
 
         Social = Owner.Get<SocialIntergration>();
@@ -174,11 +168,11 @@ public sealed partial class GameSystem(PlatformServices services) : Component
     {
         if (services.Analytics.IsInitialized)
         {
-            services.Analytics.ActivateApp();
+            OnSocialSdkInitComplete();
         }
         else
         {
-            services.Analytics.Initialize(services.Analytics.ActivateApp);
+            services.Analytics.Initialize(OnSocialSdkInitComplete);
         }
 
         ReserveAction(AutoLoginDelay, () =>
@@ -195,13 +189,10 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         Setting.FollowWindow();
         GameProperty.Update();
         Scene.Update();
-
         Sound.Update();
-
         if (IsTimeRunning)
         {
             Effect.Update();
-
             Actor.Update();
         }
     }
@@ -212,7 +203,6 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         {
             BgScroll.Update();
             Playground.Update();
-
             m_game_achievements.OnVerify();
         }
     }
@@ -242,16 +232,15 @@ public sealed partial class GameSystem(PlatformServices services) : Component
     {
         L10n.Initialize();
         ObjectPool.Initialize();
-
         Sound.Initialize();
         Effect.Initialize();
-
         BgScroll.Initialize();
         Playground.Initialize();
-
         Customize.Initialize();
         Actor.Initialize();
     }
+
+    private void OnSocialSdkInitComplete() => services.Analytics.ActivateApp();
 
     private void SaveAndRemind()
     {

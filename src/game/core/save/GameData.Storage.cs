@@ -3,18 +3,18 @@ namespace Quorvantelis.Game;
 // Saving and loading. Whatever the source, progress is tried out on a scratch copy first, so a refusal changes nothing.
 public sealed partial class GameData
 {
-    private readonly SaveFile m_file = new(Setting.m_user_data_name);
+    private readonly SaveFile m_file = new(Path.GetFileName(Setting.m_user_data_path));
 
     /// <summary>The start-up load: the save file, else its previous copy, else what an older installation left, else a new game.</summary>
     public void LoadFromFile()
     {
-        if (!m_file.Exists)
+        if (m_file.Exists)
+        {
+            m_file.Load(LoadLocalImage);
+        }
+        else
         {
             LoadStoredPreferences();
-        }
-        else if (!m_file.Load(LoadLocalImage))
-        {
-            GameSystem.Get().GameLoaded();
         }
     }
 
@@ -88,7 +88,6 @@ public sealed partial class GameData
         {
             // The preferences stay: they are the only copy of that progress.
             Log.Warning($"The progress of the older installation was not taken over: {refusal}. Starting a new game.");
-            GameSystem.Get().GameLoaded();
         }
 
         if (SaveToFile() && refusal is null)

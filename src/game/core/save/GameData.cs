@@ -141,10 +141,9 @@ public sealed partial class GameData
             return;
         }
 
-        var hub = GameSystem.Get();
         for (var day = 1; day <= 3; day++)
         {
-            Notification.Schedule(day, TimeSpan.FromDays(day).TotalMinutes, hub.Text(PlatformText.GameName), hub.Text(PlatformText.Reminder));
+            Notification.Schedule(day, TimeSpan.FromDays(day).TotalMinutes, L10N.Text(PlatformText.GameName), L10N.Text(PlatformText.Reminder));
         }
     }
 

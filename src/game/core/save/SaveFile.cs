@@ -14,18 +14,17 @@ internal sealed class SaveFile(string name)
     public bool Exists => Files.Data.Exists(name);
 
     /// <summary>Offers the file, then its previous copy, to <paramref name="apply"/>, which gives null or the reason it refuses.</summary>
-    public bool Load(Func<byte[], string?> apply)
+    public void Load(Func<byte[], string?> apply)
     {
         m_good = Offer(name, apply);
         if (m_good is not null)
         {
-            return true;
+            return;
         }
 
         var recovered = Files.Data.Exists(m_backup) && Offer(m_backup, apply) is not null;
         Log.Warning(recovered ? $"Going on from the previous save, {m_backup}." : "Starting a new game.");
         Attempt(KeepRefusedFiles, "A refused save could not be set aside yet");
-        return recovered;
     }
 
     public bool Write(byte[] image) => Attempt(() => Replace(image), "The game could not be saved");

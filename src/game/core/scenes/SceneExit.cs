@@ -19,14 +19,10 @@ public sealed class SceneExit : IScene
 
         hub.Playground.Unload();
         hub.BgScroll.Unload();
-
         hub.Actor.Unload();
-
         hub.Effect.Unload();
         hub.Sound.Unload();
-
         hub.Customize.Unload();
-
         hub.ObjectPool.Unload();
         yield return Wait.Frame;
 

@@ -8,6 +8,7 @@ public sealed class SceneIngameEx : IScene
 
     private SceneObject? m_loading_camera;
     private SceneObject? m_loading_canvas;
+    private PanelLoading? m_panel_loading;
     private int m_total_loading;
     private int m_progress_loading;
 
@@ -34,6 +35,7 @@ public sealed class SceneIngameEx : IScene
         while (m_loading_camera is null || m_loading_canvas is null);
 
         m_loading_camera.SurvivesSceneLoads = m_loading_canvas.SurvivesSceneLoads = true;
+        m_panel_loading = m_loading_canvas.Get<PanelLoading>();
         yield return FadeCover(hub, Color.Clear);
         yield return Wait.For(AwaitConsent(hub.GameData));
         yield return Wait.For(LoadEverything(hub));
@@ -41,7 +43,7 @@ public sealed class SceneIngameEx : IScene
 
         m_loading_camera.Destroy();
         m_loading_canvas.Destroy();
-        m_loading_camera = m_loading_canvas = null;
+        (m_loading_camera, m_loading_canvas, m_panel_loading) = (null, null, null);
         hub.IngameSceneLoaded();
         Runtime.CollectGarbage();
         yield return Wait.RealSeconds(Setting.m_scene_fade_time);
@@ -90,5 +92,5 @@ public sealed class SceneIngameEx : IScene
         Display.Current.IsLoading = false;
     }
 
-    private void ShowProgress(int finished) => m_loading_canvas?.Get<PanelLoading>()?.OnProgress(finished, m_total_loading);
+    private void ShowProgress(int finished) => m_panel_loading?.OnProgress(finished, m_total_loading);
 }

@@ -73,6 +73,7 @@ public static partial class Setting
     // Content reads the tables with no game running, while it is baked.
     static Setting() => BuildBalanceTables();
 
+    /// <summary>Where the save file lies.</summary>
     public static string m_user_data_path => $"{Files.Data.Folder}/{m_user_data_name}";
 
     public static string m_app_url => m_deployment.StorePage;

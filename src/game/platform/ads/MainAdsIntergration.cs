@@ -17,11 +17,15 @@ public sealed class MainAdsIntergration : Component
     /// <summary>A video is open on the screen.</summary>
     public bool IsShow { get; private set; }
 
-    private static IRewardedVideo Video => GameSystem.Get().Services.Video;
+    private static string m_android_app_id => Setting.m_deployment.VideoAppId;
 
-    public bool IsReadyRewardAd() => Video.IsLoaded;
+    private static string m_android_id_rewarded_ad => Setting.m_deployment.VideoUnitId;
 
-    public void LoadRewardAd() => Video.Load(Setting.m_deployment.VideoUnitId);
+    private static IRewardedVideo m_reward_ad => GameSystem.Get().Services.Video;
+
+    public bool IsReadyRewardAd() => m_reward_ad.IsLoaded;
+
+    public void LoadRewardAd() => m_reward_ad.Load(m_android_id_rewarded_ad);
 
     public void ShowRewardAd(Action<bool> done)
     {
@@ -33,18 +37,18 @@ public sealed class MainAdsIntergration : Component
 
         m_done_action = done;
         m_reward_ad_result = false;
-        Video.Show();
+        m_reward_ad.Show();
     }
 
     protected override void OnStart()
     {
         IsInitialized = true;
-        Video.Initialize(Setting.m_deployment.VideoAppId);
-        Video.Loaded += () => m_request_reward_ad_elapsed = TimerIdle;
-        Video.FailedToLoad += () => m_request_reward_ad_elapsed = 0;
-        Video.Opening += () => IsShow = true;
-        Video.Rewarded += () => m_reward_ad_result = true;
-        Video.Closed += OnClosed;
+        m_reward_ad.Initialize(m_android_app_id);
+        m_reward_ad.Loaded += () => m_request_reward_ad_elapsed = TimerIdle;
+        m_reward_ad.FailedToLoad += () => m_request_reward_ad_elapsed = 0;
+        m_reward_ad.Opening += () => IsShow = true;
+        m_reward_ad.Rewarded += () => m_reward_ad_result = true;
+        m_reward_ad.Closed += OnClosed;
         LoadRewardAd();
     }
 

@@ -92,7 +92,7 @@ public sealed class TextMeshRanking : Component
 
     private void AppendRows(SocialIntergration social, IReadOnlyList<ScoreData> rows, string unit)
     {
-        var (player, you) = (rows[0], GameSystem.Get().Text(PlatformText.You));
+        var (player, you) = (rows[0], L10N.Text(PlatformText.You));
         for (var i = 1; i < rows.Count; i++)
         {
             var name = rows[i].m_user_id == player.m_user_id ? you : social.UserIdToUserName(rows[i].m_user_id);

@@ -5,7 +5,7 @@ namespace Quorvantelis.Game;
 /// <summary>Texts in the language the player has chosen.</summary>
 public static class L10N
 {
-    public static string Text(int id) => GameSystem.Get().Text(id);
+    public static string Text(int id) => GameSystem.Get().L10n.GetText(Setting.m_language, id);
 
     public static string Format(int id, params ReadOnlySpan<object?> values) => string.Format(CultureInfo.InvariantCulture, Text(id), values);
 

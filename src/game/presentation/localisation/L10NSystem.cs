@@ -7,8 +7,8 @@ public sealed class L10NSystem
 
     private const int RandomActorText = 1000;
 
-    private readonly PerLanguage<Font> m_l10n_font = new();
     private readonly Dictionary<int, string[]> m_l10n_texts = [];
+    private PerLanguage<Font> m_l10n_font = new();
 
     public static SystemLanguage DefaultLanguage() => Languages.Nearest(Device.Current.Language);
 
@@ -19,11 +19,8 @@ public sealed class L10NSystem
     {
         var table = new x2bL10N();
         table.Load(x2bL10N.Path);
-        foreach (var (language, name) in Languages.All.Zip(table.m_font.m_columns))
-        {
-            if (name.Length > 0)
-                m_l10n_font[language] = Resources.Load<Font>(Setting.m_base_path_font + name);
-        }
+        m_l10n_font = PerLanguage<Font>.From(
+            language => Resources.Load<Font>(Setting.m_base_path_font + table.m_font.m_columns[Languages.ColumnOf(language)]));
         foreach (var entry in table.m_text)
             m_l10n_texts.TryAdd(entry.m_id, entry.m_columns);
     }

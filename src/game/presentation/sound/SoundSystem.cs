@@ -49,7 +49,13 @@ public sealed class SoundSystem() : PlayerPoolSystem<SfxPlayer>("SoundSystem", p
     private IEnumerator<Wait> Load2(bool preload, x2bObjectPool_sound entry)
     {
         string path = Setting.m_base_path_sfx + entry.m_path;
-        yield return Fetch(preload, path);
+        var (pool, clip) = (GameSystem.Get().ObjectPool, Resources.Load<AudioClip>(path));
+        if (preload)
+            pool.AddResource(clip, path);
+        else
+            pool.AddResourceTmp(clip, path);
+        yield return Wait.Frame;
+
         for (int i = 0; i < entry.m_size; i++)
         {
             CreatePool(path, StringHash.Key(path), entry.m_volume);

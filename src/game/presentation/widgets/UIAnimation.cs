@@ -29,12 +29,8 @@ public sealed class UIAnimation : Component
 
     public void Play(string name)
     {
-        Initialize();
-        if (m_anim_state != null)
-            Stop(reset_tm: true);
-        m_anim_state = Array.Find(m_anims, entry => entry.m_animation.Name == name);
+        SetAnim(name);
         m_playing = true;
-        Step(0);
     }
 
     public void Stop(bool reset_tm)
@@ -51,13 +47,13 @@ public sealed class UIAnimation : Component
     protected override void OnEnable()
     {
         if (m_playing)
-            Step(0);
+            OnUpdate(0);
     }
 
     protected override void OnFrame()
     {
         if (m_playing)
-            Step(Clock.RealDelta);
+            OnUpdate(Clock.RealDelta);
     }
 
     private void Initialize()
@@ -68,7 +64,16 @@ public sealed class UIAnimation : Component
         m_dummy = Owner.AddChild("ui_anim");
     }
 
-    private void Step(float delta_time)
+    private void SetAnim(string name)
+    {
+        Initialize();
+        if (m_anim_state != null)
+            Stop(reset_tm: true);
+        m_anim_state = Array.Find(m_anims, entry => entry.m_animation.Name == name);
+        OnUpdate(0);
+    }
+
+    private void OnUpdate(float delta_time)
     {
         if (m_anim_state is not { m_animation: var clip } state || m_dummy is not { } dummy)
             return;

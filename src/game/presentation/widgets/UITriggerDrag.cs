@@ -17,7 +17,7 @@ public sealed class UITriggerDrag : UITrigger, IDragHandler
 
     public static float ToInches(float pixels)
     {
-        // A window grown beyond its first size would otherwise get the factor 0, and every drag would be a tap.
+        // In the frame in which the window grows, the native size lags behind; a factor of 0 would make every drag a tap.
         int coarseness = Math.Max(1, Setting.m_native_screen_width / Display.Current.Width);
         return pixels / Display.Current.Dpi * coarseness;
     }

@@ -3,12 +3,17 @@ namespace Quorvantelis.Game;
 /// <summary>A button whose image answers a press with another sprite, by shrinking, or both.</summary>
 public sealed class UITriggerImage : UITrigger
 {
+    private const float m_fixed_scale_multiply = 0.9f;
+    private const float m_fixed_scale_anim_on_time = 0.2f;
+    private const float m_fixed_scale_anim_off_time = 0;
     private const float Instant = 0.001f;
 
     public bool m_change_scale;
-    public float m_scale_multiply = 0.9f;
-    public float m_scale_anim_on_time = 0.2f;
-    public float m_scale_anim_off_time;
+
+    // A negative value stands for the usual one.
+    public float m_scale_multiply = -1;
+    public float m_scale_anim_on_time = -1;
+    public float m_scale_anim_off_time = -1;
 
     /// <summary>The image on the same object, unless set.</summary>
     public Image? m_target;
@@ -34,6 +39,9 @@ public sealed class UITriggerImage : UITrigger
 
     protected override void OnCreate()
     {
+        m_scale_multiply = m_scale_multiply < 0 ? m_fixed_scale_multiply : m_scale_multiply;
+        m_scale_anim_on_time = m_scale_anim_on_time < 0 ? m_fixed_scale_anim_on_time : m_scale_anim_on_time;
+        m_scale_anim_off_time = m_scale_anim_off_time < 0 ? m_fixed_scale_anim_off_time : m_scale_anim_off_time;
         m_target ??= Owner.Get<Image>();
         if (m_target == null)
             return;
