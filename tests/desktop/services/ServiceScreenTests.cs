@@ -105,5 +105,7 @@ public sealed class ServiceScreenTests : IDisposable
         _game.Desktop.Obliges = false;
         _game.Press(Key.Return);
         Assert.Contains(L10N.Text((int)Content.Text.ShareFailed), _game.Texts<ShareScreen>());
+        _game.Run(3.1f);
+        Assert.DoesNotContain(L10N.Text((int)Content.Text.ShareFailed), _game.Texts<ShareScreen>());
     }
 }
