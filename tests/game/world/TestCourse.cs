@@ -98,8 +98,11 @@ internal sealed class TestCourse : IDisposable
     {
         var root = new SceneObject("chunk");
         Box(root, 0, ChunkLength, -1, 0, solid: true);
-        var chunk = root.Add(new Playground { m_begin = [Marker(root, 0)],
-            m_end = [Marker(root, ChunkLength)], m_spawn = [Marker(root, 25), Marker(root, 5)] });
+        var chunk = root.Add(new Playground
+        {
+            m_begin = [Marker(root, 0)],
+            m_end = [Marker(root, ChunkLength)], m_spawn = [Marker(root, 25), Marker(root, 5)]
+        });
         furnish?.Invoke(chunk);
         return root;
     }

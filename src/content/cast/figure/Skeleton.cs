@@ -15,6 +15,7 @@ public sealed class Skeleton
         Build = build;
         var back = -build.Chest * Build.Depth;
 
+#pragma warning disable format
         //    bone              parent             joint
         Joint(Bone.Spin,        Bone.Root,         V(0, build.Centre, 0));
         Joint(Bone.Hips,        Bone.Spin,         V(0, build.Hip, 0));
@@ -40,6 +41,7 @@ public sealed class Skeleton
         Joint(Bone.RearWheels,  Bone.Spin,         build.RearAxle);
         Joint(Bone.FrontWheels, Bone.Spin,         build.FrontAxle);
         Joint(Bone.Hook,        Bone.Root,         V(0, ZipHook.BarHeight, 0));
+#pragma warning restore format
 
         BindPoses = Array.ConvertAll(_joints, joint => Matrix4x4.CreateTranslation(-joint));
 

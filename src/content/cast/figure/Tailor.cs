@@ -81,7 +81,7 @@ internal sealed class Tailor(Build build, Color skin)
         var (waist, top) = (RadiusAt(0.42f), HeightOf(0.42f));
         var (edge, above) = ((waist + 0.15f, top - length - 0.05f), (waist + 0.125f, top - length));
         var skirt = Lathe(Sides, above, (waist + 0.01f, top)).Paint(color) + Lathe(Sides, (0, top - length), edge, above).Paint(hem);
-        
+
         // The hem rides up with the nearer thigh, so that a knee does not come through it.
         return skirt.Scale(1, 1, 0.92f).Map(point => point with
         {

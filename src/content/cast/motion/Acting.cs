@@ -106,7 +106,12 @@ public class Acting(Build build)
     {
         var launched = Leaping with
         {
-            Stretch = 0.2f, RightFoot = V(0, 0.2f, 0.1f), LeftFoot = V(0, 0, -0.3f), Toes = new(50, 70), Trail = -15, Wings = -35,
+            Stretch = 0.2f,
+            RightFoot = V(0, 0.2f, 0.1f),
+            LeftFoot = V(0, 0, -0.3f),
+            Toes = new(50, 70),
+            Trail = -15,
+            Wings = -35,
         };
         return Through(t, (0, Crouched), (0.16f, launched), (0.55f, Leaping), (1, Leaping.Toward(Falling, 0.5f)));
     }
@@ -122,8 +127,11 @@ public class Acting(Build build)
     {
         RightHand = Falling.RightHand + V(0, 0.22f * Sine(t), 0.3f * Sine(t, 1, 0.25f)),
         LeftHand = Falling.LeftHand - V(0, 0.22f * Sine(t), 0.3f * Sine(t, 1, 0.25f)),
-        RightFoot = Falling.RightFoot + V(0, 0.12f, 0.2f) * Sine(t), LeftFoot = Falling.LeftFoot - V(0, 0.12f, 0.2f) * Sine(t),
-        Stretch = 0.05f, Trail = 85 + 10 * Sine(t, 2), Wings = 25 + 25 * Sine(t, 2),
+        RightFoot = Falling.RightFoot + V(0, 0.12f, 0.2f) * Sine(t),
+        LeftFoot = Falling.LeftFoot - V(0, 0.12f, 0.2f) * Sine(t),
+        Stretch = 0.05f,
+        Trail = 85 + 10 * Sine(t, 2),
+        Wings = 25 + 25 * Sine(t, 2),
     };
 
     public Pose Land(float t) => RunInto(t, RunnerClips.Landing).Toward(Crouched, 1 - Ease(t, 0.05f, 0.55f));
@@ -144,13 +152,17 @@ public class Acting(Build build)
 
     public Pose Rappel(float t) => Dangle(-42 + 5 * Sine(t)) with
     {
-        RightFoot = V(0.1f, 0.5f + 0.15f * Sine(t), 0.7f), LeftFoot = V(0.1f, 0.4f - 0.15f * Sine(t), 0.65f),
-        Trail = 70 + 14 * Sine(t, 3), Shouts = true,
+        RightFoot = V(0.1f, 0.5f + 0.15f * Sine(t), 0.7f),
+        LeftFoot = V(0.1f, 0.4f - 0.15f * Sine(t), 0.65f),
+        Trail = 70 + 14 * Sine(t, 3),
+        Shouts = true,
     };
 
     public Pose Hang(float t) => Dangle(-26 + 9 * Sine(t)) with
     {
-        RightFoot = V(0, 0.2f, -0.4f + 0.3f * Sine(t, 2)), LeftFoot = V(0, 0.2f, -0.4f - 0.3f * Sine(t, 2)), Toes = new(50),
+        RightFoot = V(0, 0.2f, -0.4f + 0.3f * Sine(t, 2)),
+        LeftFoot = V(0, 0.2f, -0.4f - 0.3f * Sine(t, 2)),
+        Toes = new(50),
         Trail = 15 * Sine(t, 1, 0.2f),
     };
 
@@ -159,8 +171,11 @@ public class Acting(Build build)
 
     public Pose HoldWall(float t) => Clinging with
     {
-        Stretch = 0.015f * Sine(t, 4), RightHand = Clinging.RightHand + V(0, 0.15f * Sine(t, 2), 0),
-        LeftHand = Clinging.LeftHand - V(0, 0.15f * Sine(t, 2), 0), Trail = 35 + 10 * Sine(t, 2), Wings = 20 * Sine(t, 2),
+        Stretch = 0.015f * Sine(t, 4),
+        RightHand = Clinging.RightHand + V(0, 0.15f * Sine(t, 2), 0),
+        LeftHand = Clinging.LeftHand - V(0, 0.15f * Sine(t, 2), 0),
+        Trail = 35 + 10 * Sine(t, 2),
+        Wings = 20 * Sine(t, 2),
     };
 
     /// <summary>Flattened against what it hit, flung back head over heels, and left sitting and dizzy.</summary>
@@ -186,7 +201,12 @@ public class Acting(Build build)
         var scrabbling = Run(t * 7 % 1).Spun(-18) with { Hands = V(0.8f, 0.5f * Sine(t, 9), 0.4f * Sine(t, 9, 0.25f)), Shouts = true };
         var aloft = Slumped with
         {
-            Shift = V(0, 0.45f, 0), Tumble = V(-75, 0, 0), Hands = V(0.9f, 0.3f, 0), Trail = 60, Dazed = false, Shouts = true,
+            Shift = V(0, 0.45f, 0),
+            Tumble = V(-75, 0, 0),
+            Hands = V(0.9f, 0.3f, 0),
+            Trail = 60,
+            Dazed = false,
+            Shouts = true,
         };
         var down = Slumped.Spun(-14);
         return Dizzy(

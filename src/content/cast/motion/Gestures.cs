@@ -22,7 +22,9 @@ internal static class Gestures
     public static Pose Wave(Pose pose, float t) =>
         pose with
         {
-            RightHand = V(0.86f + 0.1f * Sine(t, 4), 0.3f - 0.22f * Sine(t, 4), 0.3f), LeftHand = OnHip, Chest = V(0, 0, 7),
+            RightHand = V(0.86f + 0.1f * Sine(t, 4), 0.3f - 0.22f * Sine(t, 4), 0.3f),
+            LeftHand = OnHip,
+            Chest = V(0, 0, 7),
             Head = V(-3, 0, 8),
         };
 
@@ -32,17 +34,25 @@ internal static class Gestures
         var low = MathF.Max(-Sine(t, 3, 0.25f), 0);
         return pose with
         {
-            Shift = pose.Shift + V(0, 0.13f * air, 0), Stretch = 0.06f * air - 0.09f * low, Crouch = 0.25f * low,
-            Hands = V(0.85f, 0.5f * air - 0.3f * low, 0.2f), Toes = new(30 * air), Trail = 35 * low, Wings = 45 * Sine(t, 6),
+            Shift = pose.Shift + V(0, 0.13f * air, 0),
+            Stretch = 0.06f * air - 0.09f * low,
+            Crouch = 0.25f * low,
+            Hands = V(0.85f, 0.5f * air - 0.3f * low, 0.2f),
+            Toes = new(30 * air),
+            Trail = 35 * low,
+            Wings = 45 * Sine(t, 6),
             Shouts = true,
         };
     }
 
     public static Pose Dance(Pose pose, float t) => pose with
     {
-        Crouch = 0.12f + 0.1f * Sine(t, 4, 0.25f), Chest = V(0, 18 * Sine(t, 2), 9 * Sine(t, 2)),
-        Head = V(0, -10 * Sine(t, 2), -12 * Sine(t, 2, 0.1f)), RightHand = V(0.7f, 0.45f * Sine(t, 2) - 0.1f, 0.4f),
-        LeftHand = V(0.7f, -0.45f * Sine(t, 2) - 0.1f, 0.4f), Wag = 35 * Sine(t, 2),
+        Crouch = 0.12f + 0.1f * Sine(t, 4, 0.25f),
+        Chest = V(0, 18 * Sine(t, 2), 9 * Sine(t, 2)),
+        Head = V(0, -10 * Sine(t, 2), -12 * Sine(t, 2, 0.1f)),
+        RightHand = V(0.7f, 0.45f * Sine(t, 2) - 0.1f, 0.4f),
+        LeftHand = V(0.7f, -0.45f * Sine(t, 2) - 0.1f, 0.4f),
+        Wag = 35 * Sine(t, 2),
     };
 
     public static Pose Twirl(Pose pose, float t)
@@ -51,21 +61,32 @@ internal static class Gestures
         var turn = 360 * Ease(t, 0.15f, 0.75f);
         return pose.Spun(0, turn > 180 ? turn - 360 : turn) with
         {
-            Shift = V(0, 0.05f, 0), Hands = V(0.95f, 0.15f, 0), LeftFoot = V(0, 0.45f, -0.1f), Toes = new(30, 60),
+            Shift = V(0, 0.05f, 0),
+            Hands = V(0.95f, 0.15f, 0),
+            LeftFoot = V(0, 0.45f, -0.1f),
+            Toes = new(30, 60),
             Trail = 50 * Pulse(t, 0.1f, 0.9f),
         };
     }
 
     public static Pose Flex(Pose pose, float t) => pose with
     {
-        Stretch = 0.035f * Sine(t, 3), Crouch = 0.15f, Chest = V(-6, 12 * Sine(t), 0), Head = V(-5, 18 * Sine(t), 0),
+        Stretch = 0.035f * Sine(t, 3),
+        Crouch = 0.15f,
+        Chest = V(-6, 12 * Sine(t), 0),
+        Head = V(-5, 18 * Sine(t), 0),
         Hands = V(0.62f, 0.38f + 0.08f * Sine(t, 3), 0.12f),
     };
 
     public static Pose Salute(Pose pose, float t) => pose with
     {
-        Stretch = 0.04f, Crouch = 0, Chest = V(-5, 0, 0), Head = V(0, 0, -7), RightHand = V(0.4f, 0.62f, 0.66f),
-        LeftHand = V(0.2f, -0.98f, 0), Feet = Vector3.Zero,
+        Stretch = 0.04f,
+        Crouch = 0,
+        Chest = V(-5, 0, 0),
+        Head = V(0, 0, -7),
+        RightHand = V(0.4f, 0.62f, 0.66f),
+        LeftHand = V(0.2f, -0.98f, 0),
+        Feet = Vector3.Zero,
     };
 
     public static Pose Proud(Pose pose, float t) =>
@@ -73,8 +94,12 @@ internal static class Gestures
 
     public static Pose Punch(Pose pose, float t) => pose with
     {
-        Crouch = 0.2f, Chest = V(6, -22 * Sine(t, 2), 0), Head = V(0, 18 * Sine(t, 2), 0), Shouts = true,
-        RightHand = V(0.15f, -0.1f, 0.65f + 0.33f * Sine(t, 2)), LeftHand = V(0.15f, -0.1f, 0.65f - 0.33f * Sine(t, 2)),
+        Crouch = 0.2f,
+        Chest = V(6, -22 * Sine(t, 2), 0),
+        Head = V(0, 18 * Sine(t, 2), 0),
+        Shouts = true,
+        RightHand = V(0.15f, -0.1f, 0.65f + 0.33f * Sine(t, 2)),
+        LeftHand = V(0.15f, -0.1f, 0.65f - 0.33f * Sine(t, 2)),
     };
 
     public static Pose LookAround(Pose pose, float t) =>
@@ -82,8 +107,14 @@ internal static class Gestures
 
     public static Pose Meditate(Pose pose, float t) => pose with
     {
-        Crouch = 0.05f, Chest = V(0, 0, 3 * Sine(t, 2)), Head = V(6, 0, 0), Hands = V(-0.42f, -0.15f, 0.62f),
-        LeftFoot = V(-0.2f, 0.55f, 0.15f), Toes = new(0, 50), Trail = 40 + 12 * Sine(t, 4), Blink = 1,
+        Crouch = 0.05f,
+        Chest = V(0, 0, 3 * Sine(t, 2)),
+        Head = V(6, 0, 0),
+        Hands = V(-0.42f, -0.15f, 0.62f),
+        LeftFoot = V(-0.2f, 0.55f, 0.15f),
+        Toes = new(0, 50),
+        Trail = 40 + 12 * Sine(t, 4),
+        Blink = 1,
     };
 
     public static Pose NodOff(Pose pose, float t)
@@ -91,14 +122,22 @@ internal static class Gestures
         var asleep = Ease(t, 0, 0.6f) - Ease(t, 0.68f, 0.74f);
         return pose with
         {
-            Head = pose.Head + V(24 * asleep, 0, 10 * asleep), Stretch = 0.1f * Pulse(t, 0.68f, 0.88f), Blink = asleep, Shouts = t > 0.68f,
+            Head = pose.Head + V(24 * asleep, 0, 10 * asleep),
+            Stretch = 0.1f * Pulse(t, 0.68f, 0.88f),
+            Blink = asleep,
+            Shouts = t > 0.68f,
         };
     }
 
     public static Pose Giggle(Pose pose, float t) => pose with
     {
-        Stretch = 0.025f * Sine(t, 7), Chest = V(-6, 0, 0), Head = V(-10, 0, 9), RightHand = V(0.1f, 0.1f, 0.8f), Blink = 0.85f,
-        Shouts = true, Wag = 20 * Sine(t, 4),
+        Stretch = 0.025f * Sine(t, 7),
+        Chest = V(-6, 0, 0),
+        Head = V(-10, 0, 9),
+        RightHand = V(0.1f, 0.1f, 0.8f),
+        Blink = 0.85f,
+        Shouts = true,
+        Wag = 20 * Sine(t, 4),
     };
 
     public static Pose Shrug(Pose pose, float t) =>

@@ -14,9 +14,11 @@ internal static class Boosts
     {
         var (launch, jump, run) = spring.Kind switch
         {
+#pragma warning disable format
             FeatureKind.Spring     => (EUserEvent.Auto_Jump,       1.35f, 1f),
             FeatureKind.HighSpring => (EUserEvent.Auto_DoubleJump, 1.7f,  1f),
             _                      => (EUserEvent.Auto_DoubleJump, 1.25f, 1.8f),
+#pragma warning restore format
         };
         var look = site.Scenery.Put(Looks.Spring(far: run > 1), spring.Foot);
         site.Replayed.Volume("Spring", spring.Foot + new Vector2(0, 0.25f), new Vector2(1, 0.5f))

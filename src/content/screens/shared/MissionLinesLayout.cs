@@ -55,6 +55,7 @@ internal static class MissionLinesLayout
 
     private static Sprite IconOf(EMission mission) => mission switch
     {
+#pragma warning disable format
         EMission.Hanger     => Icon.Hanger,
         EMission.Rappel     => Icon.Rope,
         EMission.Grind      => Icon.Rail,
@@ -70,5 +71,6 @@ internal static class MissionLinesLayout
         EMission.RewardAd   => Icon.Video,
         EMission.Continue   => Icon.Heart,
         _                   => Icon.Missions,
+#pragma warning restore format
     };
 }

@@ -48,6 +48,7 @@ public static class PlayerCreator
 
     private static OperatorTimeEvent[] TimeEvents(Actor a, string behaviour) => behaviour switch
     {
+#pragma warning disable format
         "idle"                   => [Idle(a)],
         "rappel"                 => [MissionHit(a, EMission.Rappel), Rappel(a), Jump(a, 0)],
         "grind"                  => [MissionHit(a, EMission.Grind), UserEvent(a, 0, EUserEvent.Turn_Right)],
@@ -64,6 +65,7 @@ public static class PlayerCreator
         "hang_holding"           => [MissionHit(a, EMission.Hanger), EndsAt(a, 2.5f), HangHolding(a), Jump(a, 0)],
         "dead" or "dead_slip" or "dead_fall" => [DeadStamp(a), DeadFlash(a, 0.8f), Dead(a, 1.5f)],
         _ => [],
+#pragma warning restore format
     };
 
     private static OperatorTimeEvent EndsAt(Actor actor, float time) => UserEvent(actor, time, EUserEvent.Animation_Done);

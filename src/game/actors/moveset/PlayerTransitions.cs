@@ -44,6 +44,7 @@ internal static class PlayerTransitions
 
     static PlayerTransitions()
     {
+#pragma warning disable format
         // A number is the earliest clip time. The movement repeats Air_Fall and Ground, so there it only delays the change.
         //    group                     Jump                 Animation_Done           Air_Fall                  Ground
         Exits("idle",                   "jump_start",        __,                      __,                       __);
@@ -99,6 +100,7 @@ internal static class PlayerTransitions
         Takes("wall_landing",           _,   _,   _,    _,   _,   _,    _,   _,   _,   X,  _,    _,    _,   X,  X,     X);
         Takes("wall_holding",           _,   _,   _,    _,   _,   _,    _,   _,   _,   X,  _,    _,    _,   X,  X,     X);
         Takes("hang_holding",           _,   _,   _,    _,   _,   _,    _,   _,   _,   X,  _,    _,    _,   X,  X,     X);
+#pragma warning restore format
     }
 
     public static Dictionary<EUserEvent, BehaviourTrans> Build(IReadOnlyDictionary<string, BaseBehaviour> behaviours, BaseBehaviour from)

@@ -12,13 +12,17 @@ public sealed class BoxActing(Build build, float runLength) : Acting(build)
 
     public override Pose Adapt(Pose pose) => pose with
     {
-        Chest = pose.Chest * 0.6f + pose.Head * 0.3f, Head = Vector3.Zero, RightHand = Outside(pose.RightHand),
+        Chest = pose.Chest * 0.6f + pose.Head * 0.3f,
+        Head = Vector3.Zero,
+        RightHand = Outside(pose.RightHand),
         LeftHand = Outside(pose.LeftHand),
     };
 
     public override Pose Run(float t) => base.Run(t) with
     {
-        Chest = V(14, 10 * Sine(t), 16 * Sine(t, 1, 0.1f)), Head = Vector3.Zero, RightHand = V(0.7f, 0.5f * Sine(t), -0.45f),
+        Chest = V(14, 10 * Sine(t), 16 * Sine(t, 1, 0.1f)),
+        Head = Vector3.Zero,
+        RightHand = V(0.7f, 0.5f * Sine(t), -0.45f),
         LeftHand = V(0.7f, -0.5f * Sine(t), -0.45f),
     };
 

@@ -23,13 +23,18 @@ public sealed class BroomActing(Build build) : RidingActing(build)
 
     public override Pose Adapt(Pose pose) => pose with
     {
-        Crouch = 0, RightFoot = V(0.1f, 0.36f, 0.25f) + pose.RightFoot * 0.3f, LeftFoot = V(0.1f, 0.36f, 0.25f) + pose.LeftFoot * 0.3f,
+        Crouch = 0,
+        RightFoot = V(0.1f, 0.36f, 0.25f) + pose.RightFoot * 0.3f,
+        LeftFoot = V(0.1f, 0.36f, 0.25f) + pose.LeftFoot * 0.3f,
         Toes = new(35),
     };
 
     public override Pose Stand(float t) => base.Stand(t) with
     {
-        Shift = V(0, 0.03f * Sine(t, 2), 0), Hands = OnHandle, RightFoot = V(0, 0, 0.7f * Sine(t, 3)), LeftFoot = V(0, 0, -0.7f * Sine(t, 3)),
+        Shift = V(0, 0.03f * Sine(t, 2), 0),
+        Hands = OnHandle,
+        RightFoot = V(0, 0, 0.7f * Sine(t, 3)),
+        LeftFoot = V(0, 0, -0.7f * Sine(t, 3)),
     };
 
     public override Pose Run(float t) => new()
@@ -44,7 +49,11 @@ public sealed class BroomActing(Build build) : RidingActing(build)
     public override Pose Grind(float t) =>
         Run(t) with
         {
-            Shift = V(0, -0.14f, 0), Tumble = V(-10, 0, 5 * Sine(t)), Chest = V(0, 0, 0), Head = V(4, 0, 0), Hands = V(0.9f, 0.3f, 0),
+            Shift = V(0, -0.14f, 0),
+            Tumble = V(-10, 0, 5 * Sine(t)),
+            Chest = V(0, 0, 0),
+            Head = V(4, 0, 0),
+            Hands = V(0.9f, 0.3f, 0),
             Shouts = true,
         };
 }

@@ -13,11 +13,15 @@ public sealed class DragonActing(Build build) : Acting(build)
 
     public override Pose Run(float t) => base.Run(t).Spun(0, 0, 5 * Sine(t)) with
     {
-        Hands = V(0.1f, -0.25f + 0.12f * Sine(t, 2), 0.7f), Trail = 35 + 22 * Sine(t, 2, 0.6f), Wag = 28 * Sine(t), Wings = 12 + 38 * Sine(t),
+        Hands = V(0.1f, -0.25f + 0.12f * Sine(t, 2), 0.7f),
+        Trail = 35 + 22 * Sine(t, 2, 0.6f),
+        Wag = 28 * Sine(t),
+        Wings = 12 + 38 * Sine(t),
     };
 
     public override Pose DoubleJump(float t) =>
         Through(
             t, (0, Tucked), (0.3f, Leaping with { Stretch = 0.2f, Hands = V(0.6f, -0.7f, -0.3f), Feet = V(0, 0, -0.3f) }),
-            (1, Falling)) with { Wings = 55 * Sine(t, 2, -0.25f) };
+            (1, Falling)) with
+        { Wings = 55 * Sine(t, 2, -0.25f) };
 }

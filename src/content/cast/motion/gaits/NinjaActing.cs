@@ -19,8 +19,13 @@ public sealed class NinjaActing(Build build) : Acting(build)
         var run = base.Run(t);
         return run with
         {
-            Shift = run.Shift * 0.4f, Crouch = 0.24f, Chest = V(36, 10, 0), Head = V(-32, -8, 0), Trail = run.Trail + 22,
-            RightHand = V(0.35f, -0.55f + 0.06f * Sine(t, 2), -0.75f), LeftHand = V(-0.2f, 0.05f, 0.65f),
+            Shift = run.Shift * 0.4f,
+            Crouch = 0.24f,
+            Chest = V(36, 10, 0),
+            Head = V(-32, -8, 0),
+            Trail = run.Trail + 22,
+            RightHand = V(0.35f, -0.55f + 0.06f * Sine(t, 2), -0.75f),
+            LeftHand = V(-0.2f, 0.05f, 0.65f),
         };
     }
 

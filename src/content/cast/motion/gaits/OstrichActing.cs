@@ -11,7 +11,11 @@ public sealed class OstrichActing(Build build) : Acting(build)
     protected override Pose Charging =>
         base.Charging with
         {
-            Tumble = V(8, 0, 0), Chest = V(26, 0, 0), Head = V(-30, 0, 0), RightFoot = V(0, 0.5f, 0.8f), LeftFoot = V(0, 0.5f, -0.8f),
+            Tumble = V(8, 0, 0),
+            Chest = V(26, 0, 0),
+            Head = V(-30, 0, 0),
+            RightFoot = V(0, 0.5f, 0.8f),
+            LeftFoot = V(0, 0.5f, -0.8f),
             Wings = 40,
         };
 
@@ -20,12 +24,17 @@ public sealed class OstrichActing(Build build) : Acting(build)
 
     public override Pose Run(float t) => base.Run(t) with
     {
-        Chest = V(10 + 9 * Sine(t, 2, 0.1f), 0, 4 * Sine(t)), Head = V(-10 - 9 * Sine(t, 2, 0.1f), 0, 0), Wings = 28 + 16 * Sine(t, 2, 0.3f),
+        Chest = V(10 + 9 * Sine(t, 2, 0.1f), 0, 4 * Sine(t)),
+        Head = V(-10 - 9 * Sine(t, 2, 0.1f), 0, 0),
+        Wings = 28 + 16 * Sine(t, 2, 0.3f),
     };
 
     public override Pose DoubleJump(float t) => Through(t, (0, Tucked), (0.3f, Leaping), (1, Falling)) with
     {
-        RightFoot = V(0, 0.4f, 0.7f * Sine(t, 2)), LeftFoot = V(0, 0.4f, -0.7f * Sine(t, 2)), Wings = 30 + 45 * Sine(t, 4), Shouts = true,
+        RightFoot = V(0, 0.4f, 0.7f * Sine(t, 2)),
+        LeftFoot = V(0, 0.4f, -0.7f * Sine(t, 2)),
+        Wings = 30 + 45 * Sine(t, 4),
+        Shouts = true,
     };
 
     // She has no hands: her build puts the unseen right one at her beak, so she hangs by that.

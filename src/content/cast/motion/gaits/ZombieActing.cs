@@ -15,8 +15,10 @@ public sealed class ZombieActing(Build build) : Acting(build)
 
     public override Pose Stand(float t) => base.Stand(t) with
     {
-        Chest = V(5, 0, 4 * Sine(t)), Head = V(-4, 0, 9 + 4 * Sine(t, 1, 0.15f)),
-        RightHand = V(0.3f, -0.2f + 0.07f * Sine(t, 2), 0.93f), LeftHand = V(0.3f, -0.3f - 0.07f * Sine(t, 2), 0.9f),
+        Chest = V(5, 0, 4 * Sine(t)),
+        Head = V(-4, 0, 9 + 4 * Sine(t, 1, 0.15f)),
+        RightHand = V(0.3f, -0.2f + 0.07f * Sine(t, 2), 0.93f),
+        LeftHand = V(0.3f, -0.3f - 0.07f * Sine(t, 2), 0.9f),
     };
 
     public override Pose Run(float t)
@@ -24,9 +26,11 @@ public sealed class ZombieActing(Build build) : Acting(build)
         var run = base.Run(t);
         return run with
         {
-            Shift = run.Shift * (1 + 0.7f * Sine(t)), Chest = V(14 + 9 * Sine(t), 0, 7 * Sine(t)),
+            Shift = run.Shift * (1 + 0.7f * Sine(t)),
+            Chest = V(14 + 9 * Sine(t), 0, 7 * Sine(t)),
             Head = V(-14 + 12 * Sine(t, 1, 0.2f), 0, 14 * Sine(t, 1, 0.25f)),
-            RightHand = V(0.15f, 0.1f + 0.2f * Sine(t, 1, 0.2f), 0.97f), LeftHand = V(0.15f, 0.1f - 0.2f * Sine(t, 1, 0.3f), 0.97f),
+            RightHand = V(0.15f, 0.1f + 0.2f * Sine(t, 1, 0.2f), 0.97f),
+            LeftHand = V(0.15f, 0.1f - 0.2f * Sine(t, 1, 0.3f), 0.97f),
             LeftFoot = run.LeftFoot * V(1, 0.35f, 1),
         };
     }
