@@ -1,9 +1,11 @@
+using Quorvantelis.Content.Modelling;
+
 namespace Quorvantelis.Content.Cast;
 
 /// <summary>Square pictures of the characters and their items for the screens, drawn from the models when first shown.</summary>
 public static class Portraits
 {
-    private const float Side = 256;
+    private const float Side = 320;
 
     private static readonly Sprite[] Heads =
         [.. Roster.Shown.Select(character => Picture($"{character.Actor}_portrait", character, EActorPart.Head))];
@@ -27,23 +29,28 @@ public static class Portraits
     /// <summary>The whole figure, for a card that has no room for a live model.</summary>
     public static Sprite FullLength(EActor actor) => Picture($"{actor}_figure", Roster.Of(actor), EActorPart.Body);
 
-    private static Sprite Picture(string name, Character character, EActorPart subject, params Item[] worn) => new(name, Side, Side, canvas =>
-    {
-        var headOnly = subject == EActorPart.Head;
-        var standing = character.Acting.Adapt(character.Acting.Stand(0));
-        var poser = new Poser(character.Figure.Skeleton, headOnly ? Pose.Rest : standing, standing);
-        var garments = Garment.Of(character, worn).FindAll(garment => !headOnly || garment.IsOnHead);
+    // Soft sprites are drawn once at one size, however a carousel scales them.
+    private static Sprite Picture(string name, Character character, EActorPart subject, params Item[] worn) =>
+        new(name, Side, Side, canvas => CutOut.Draw(canvas, Side, Sitting(character, subject, Garment.Of(character, worn)))) { Soft = true };
 
-        // What is worn on the back only shows from the side.
-        var onTheBack = !headOnly && Rear(garments) < Rear(Garment.Of(character)) - 0.08f;
-        var turn = headOnly ? 18 : onTheBack ? 72 : character.MenuTurn + 12;
-        var view = Matrix4x4.CreateFromQuaternion(CastTemplates.FacingViewer(turn, CastTemplates.AvatarTilt));
-        CutOut.Draw(canvas, Side, [.. garments.SelectMany(garment => garment.Corners(poser, view))]);
-    })
+    private static ShapePoint[] Sitting(Character character, EActorPart subject, List<Garment> garments)
     {
-        // Drawn once at one size, however a carousel scales it.
-        Soft = true,
-    };
+        var standing = character.Acting.Stand(0);
+        if (subject == EActorPart.Head)
+            return Seen(Pose.Rest, 18, garments.Where(garment => garment.IsOnHead));
+
+        // What is worn on the back only shows from the side, so the wearer looks over a shoulder.
+        return Rear(garments) < Rear(Garment.Of(character)) - 0.12f
+            ? Seen(character.Acting.Adapt(standing with { Head = new Vector3(0, 34, 0) }), 64, garments)
+            : Seen(character.Acting.Adapt(standing), character.MenuTurn + 12, garments);
+
+        ShapePoint[] Seen(Pose pose, float turn, IEnumerable<Garment> shown)
+        {
+            var poser = new Poser(character.Figure.Skeleton, pose, standing);
+            var view = Matrix4x4.CreateFromQuaternion(CastTemplates.FacingViewer(turn, CastTemplates.AvatarTilt));
+            return [.. shown.SelectMany(garment => garment.Corners(poser, view))];
+        }
+    }
 
     private static float Rear(List<Garment> garments) =>
         garments.Where(garment => !garment.IsOnHead).Min(garment => garment.Mesh.Bounds.Min.Z);
