@@ -11,11 +11,6 @@ public sealed class ClipPlayer : Component
 
     public bool PlaysOnEnable { get; set; }
 
-    /// <summary>True keeps the clips running whatever the time scale.</summary>
-    public bool UsesRealTime { get; set; }
-
-    public IReadOnlyList<ClipState> States => _states;
-
     public bool IsPlayingAny => _states.Exists(static state => state.IsPlaying);
 
     public ClipState? this[string name]
@@ -87,7 +82,7 @@ public sealed class ClipPlayer : Component
         {
             try
             {
-                player.Advance(player.UsesRealTime ? Clock.RealDelta : Clock.Delta);
+                player.Advance(Clock.Delta);
             }
             catch (Exception exception) when (Log.ContainsExceptions)
             {

@@ -34,8 +34,6 @@ public abstract class Component
     /// <summary>Runs the routine's first step at once. It ends when this component's object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Runtime.Current.Routines.Start(this, steps);
 
-    public void StopAllRoutines() => Owner.StopRoutines(this);
-
     /// <summary>Once, when the object first becomes active in the hierarchy, even if this component is disabled.</summary>
     protected virtual void OnCreate() { }
 

@@ -57,14 +57,10 @@ public sealed partial class SceneObject
 
     internal void Forget(Routine routine) => _routines?.Remove(routine);
 
-    /// <summary>Stops the routines of one component, or with null those of all.</summary>
-    internal void StopRoutines(Component? owner)
+    private void StopRoutines()
     {
         for (int i = (_routines?.Count ?? 0) - 1; i >= 0; i--)
-        {
-            if (owner == null || _routines![i].Owner == owner)
-                _routines![i].Stop();
-        }
+            _routines![i].Stop();
     }
 
     private static void CallBack(List<Component> due, int first)
@@ -98,7 +94,7 @@ public sealed partial class SceneObject
             return;
         ActiveInHierarchy = active;
         if (!active)
-            StopRoutines(null);
+            StopRoutines();
         foreach (var component in _components)
             due.Add(component);
         foreach (var child in _children)

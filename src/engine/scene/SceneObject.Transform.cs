@@ -7,7 +7,6 @@ public sealed partial class SceneObject
     private Quaternion _localRotation = Quaternion.Identity;
     private Vector3 _localScale = Vector3.One;
     private Matrix4x4 _worldMatrix;
-    private int _poseVersion;
 
     // When set, it is set on everything below as well.
     private bool _moved = true;
@@ -77,17 +76,6 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>Changes whenever <see cref="WorldMatrix"/> does, so that what is derived from it can be cached.</summary>
-    public int PoseVersion
-    {
-        get
-        {
-            if (_moved)
-                UpdateWorldMatrix();
-            return _poseVersion;
-        }
-    }
-
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
     public Vector3 ToLocal(Vector3 worldPoint)
@@ -129,7 +117,6 @@ public sealed partial class SceneObject
         local.Z *= _localScale.Z;
         local.Translation = _localPosition;
         _worldMatrix = Parent is { } parent ? local * parent.WorldMatrix : local;
-        _poseVersion++;
         _moved = false;
     }
 }

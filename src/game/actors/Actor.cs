@@ -134,8 +134,9 @@ public class Actor : Component
             return;
 
         m_show = show;
+        // An accessory may since have moved to a menu's model of the same character, where it has to stay in view.
         foreach (var renderer in m_renderer)
-            renderer.Enabled = show;
+            renderer.Enabled = show || !renderer.Owner.IsWithin(Owner);
         SyncShadow();
     }
 

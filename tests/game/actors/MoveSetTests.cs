@@ -23,6 +23,23 @@ public class MoveSetTests
     }
 
     [Fact]
+    public void AHeavyLandingSoundsOnceHoweverOftenTheRunnerBumpsDown()
+    {
+        using var track = new Track();
+        track.Floor();
+        track.RunTo(2);
+        foreach (int stays in (int[])[1, 2])
+        {
+            track.Send(EUserEvent.Jump);
+            track.Send(EUserEvent.Jump);
+            track.Until("double_jump_landing");
+            track.Send(EUserEvent.Landing);
+            track.Send(EUserEvent.Landing);
+            Assert.Equal(stays, track.Game.Sounds.Count(sound => sound == "landing"));
+        }
+    }
+
+    [Fact]
     public void ContentThatCouldNotBePlayedIsRefusedByName()
     {
         Clip? FindClip(string name) => name == "grind" ? null : new Clip(name, name == "run" ? 0 : 1, []);

@@ -86,6 +86,24 @@ public sealed class OperatorTests : IDisposable
         Assert.Equal([false, false], trails.Select(trail => trail.Owner.ActiveSelf));
     }
 
+    [Fact]
+    public void AShakeMovesTheCameraAlongItsAxesForItsTimeOnly()
+    {
+        var camera = _track.Game.Hub.SideScrollCamera!;
+        camera.Initialize(_track.Runner);
+        var steady = camera.Owner.Position;
+        RunWith(new x2bBehaviour_camera_shake(SideScrollCamera.ShakeClip, 0.4f, Vector3.UnitY) { m_fire_time = 0.2f });
+        Vector3 StrayIn(int frames) => Enumerable.Range(0, frames).Aggregate(Vector3.Zero, (most, _) =>
+        {
+            _track.Game.Step();
+            return Vector3.Max(most, Vector3.Abs(camera.Owner.Position - _track.Runner.Transform.Position - steady));
+        });
+
+        var (before, during, after) = (StrayIn(9), StrayIn(36), StrayIn(20));
+        Assert.True(during.Y > 0.02f, $"The camera strayed {during}.");
+        Assert.All([before.Length(), during.X, during.Z, after.Length()], stray => Assert.Equal(0, stray, 0.001f));
+    }
+
     private void RunWith(params x2bBehaviour_op[] operators)
     {
         _track.AddOperators(EUserEvent.Right, operators);

@@ -160,6 +160,37 @@ public class TerrainTests
     }
 
     [Fact]
+    public void ARailIsGroundSlowlyAndAlwaysForwardsUntilItsEnd()
+    {
+        using var track = new Track();
+        track.Floor();
+        track.Volume(new TriggerUserEvent { m_enter_event = Grind, m_leave_event = Grind_Done }, -3, -2, 0, 2);
+        track.Send(Left);
+        track.Until("grind");
+        float start = track.Z;
+        track.Game.Step();
+
+        Assert.Equal(0.9f * 0.1375f, track.Z - start, 0.001f);
+        track.Until("grind_end");
+        track.Until("run");
+    }
+
+    [Fact]
+    public void ASpeedStripsPaceOutlastsALandingEvenAfterASpring()
+    {
+        using var track = new Track();
+        track.Floor();
+        track.Volume(new TriggerAutoJump { m_user_event = Auto_Jump, m_run_scale = 2 }, 2, 3, 0, 0.4f);
+        track.Volume(new TriggerActorSpeed { m_run_scale = 1.5f }, 6, 7, 0, 10);
+        track.Send(Right);
+        track.Until("jump_landing");
+        float start = track.Z;
+        track.Game.Step();
+
+        Assert.Equal(1.5f * 0.1375f, track.Z - start, 0.001f);
+    }
+
+    [Fact]
     public void ASwitcherRemapsPressesOnlyWhileTheRunnerIsInside()
     {
         using var track = new Track();

@@ -67,6 +67,28 @@ public sealed class WearingTests : IDisposable
         Assert.Same(_ownMesh, skin.SharedMesh);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAccessoryTakenFromARunnerHiddenBehindAMenuStillShows(bool hiddenFirst)
+    {
+        var body = Track.BareRunner(EActor.Boy);
+        body.Get<ActorPartsSnapshot>()!.m_parts = [new ActorPartData(EActorPart.Body, null)];
+        body.SetParent(null);
+        var (runner, item) = (body.Get<Actor>()!, Item(EActorPart.Head, "hat"));
+        body.SetActive(false);
+        runner.PartsSnapshot!.SetCustomPart(item);
+        body.SetActive(true);
+        var hat = body.FindDescendant("hat")!.Get<MeshRenderer>()!;
+
+        runner.Show(!hiddenFirst);
+        Assert.Equal(!hiddenFirst, hat.Enabled);
+        Model().Model.SetCustomPart(item);
+        runner.Show(false);
+
+        Assert.True(hat.IsLive);
+    }
+
     private static Mesh EmptyMesh() => new() { Positions = [], Normals = [], Colors = [], Indices = [] };
 
     private static void Custom(string name, Func<SceneObject, ActorCustom> make) => Resources.RegisterTemplate($"Wardrobe/{name}", () =>
@@ -76,7 +98,8 @@ public sealed class WearingTests : IDisposable
         return root;
     });
 
-    private static SceneObject Hat(SceneObject parent) => new("hat", parent) { LocalPosition = Vector3.UnitY };
+    private static SceneObject Hat(SceneObject parent) =>
+        new SceneObject("hat", parent) { LocalPosition = Vector3.UnitY }.Add(new MeshRenderer()).Owner;
 
     private static SkinnedMeshRenderer Skin(SceneObject root, Mesh mesh, Material material, params string[] bones) =>
         root.Add(new SkinnedMeshRenderer { SharedMesh = mesh, SharedMaterial = material, Bones = [.. bones.Select(root.AddChild)] });

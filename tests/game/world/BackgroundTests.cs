@@ -40,6 +40,18 @@ public sealed class BackgroundTests
         Assert.Single(course.Game.Logged, line => line.Message.Contains("background layer"));
     }
 
+    [Fact]
+    public void TheSkyTurnsWithTheDistanceRunAndKeepsItsTilt()
+    {
+        using var course = new TestCourse();
+        var sky = SceneObject.Spawn("sky");
+        sky.LocalEulerAngles = new Vector3(10, 70, 20);
+        sky.Add(new SkyRotation { m_speed = 0.5f });
+        course.RunTo(65);
+
+        Assert.Equal(0, Vector3.Distance(new Vector3(10, 30, 20), sky.LocalEulerAngles), 0.3f);
+    }
+
     private static List<BgScrollObject> Row() =>
         Scenes.Find<BgScrollObject>(includeInactive: true)!.Owner.Parent!.GetAllInChildren<BgScrollObject>();
 

@@ -71,5 +71,20 @@ public sealed class CameraTests
         Assert.Equal(normal, course.Camera.Owner.Position.X, 0.001f);
     }
 
+    [Fact]
+    public void TheShadowsProjectorStaysOnTheGroundUnderAJump()
+    {
+        using var course = new TestCourse(chunk => Box(chunk.Owner, 12, 28, 0, 1, solid: true));
+        var projector = course.Runner.Transform.AddChild("shadow").Add<ProjectorHelper>().Owner;
+        course.RunTo(9);
+        course.Send(EUserEvent.Jump);
+        foreach (var (z, ground) in new[] { (11f, 0f), (13, 1) })
+        {
+            course.RunTo(z);
+            Assert.True(course.At.Y > 2);
+            Assert.Equal(0, Vector3.Distance(course.At with { Y = ground + 0.5f }, projector.Position), 0.001f);
+        }
+    }
+
     private static Vector3 OnScreen(TestCourse course, Vector3 point) => course.Camera.Camera.WorldToViewport(point);
 }

@@ -87,6 +87,42 @@ public sealed class ChunkTests
         Assert.True(scenery.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void ACollectedItemStaysGoneEvenIfItWasCulledBeforeTheRevival()
+    {
+        using var course = new TestCourse(chunk =>
+        {
+            AddItems(chunk, "donut", (8, 0.7f));
+            var near = Box(chunk.Owner, 0, 12, -1, 5).Add<TriggerCulling>();
+            chunk.m_item[0].m_props[0].m_target!.SetParent(near.Owner, keepWorldPose: true);
+        });
+        course.RunTo(20);
+        course.Hub.Revival();
+        course.RunTo(20);
+        Assert.Equal(10, course.Hub.GameProperty.m_point.Get());
+
+        course.Start(EGameMode.Challange);
+        course.Hub.Revival();
+        course.RunTo(20);
+        Assert.Equal(10, course.Hub.GameProperty.m_point.Get());
+    }
+
+    [Theory]
+    [InlineData(10.4f, 2.7f, 10, 2)]
+    [InlineData(15, 1.5f, 15, 2)]
+    [InlineData(21.5f, 2, 21.5f, 2)]
+    public void AnAnchorSnapsToTheEdgesWithinItsReach(float z, float y, float snappedZ, float snappedY)
+    {
+        using var engine = Track.StartEmptyGame();
+        var chunk = new SceneObject("chunk");
+        Box(chunk, 10, 20, 0, 2, solid: true);
+        Box(chunk, 21, 22, 0, 2.5f);
+        var anchor = Marker(chunk, z, y).Add<AutoAnchor>();
+        anchor.Snap();
+
+        Assert.Equal(new Vector3(0, snappedY, snappedZ), anchor.Owner.Position);
+    }
+
     private static void SmashAndSlip(TestCourse course)
     {
         course.RunTo(28.5f);

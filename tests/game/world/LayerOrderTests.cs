@@ -38,7 +38,8 @@ public sealed class LayerOrderTests
         course.Start(Stage);
 
         Assert.Equal((3, 2), (course.Level.StageEasyNum, course.Level.StageNum));
-        Assert.Equal(3 * ChunkLength, course.Level.GetLayersLength(-1));
+        var run = course.Hub.GameProperty;
+        Assert.Equal((3 * ChunkLength, 0, -1), (run.MaxDist, run.m_revival_chance.Get(), run.m_best_score_backup.Get()));
         Assert.NotNull(course.Level.IsStanding(0, 0, 79));
         Assert.Null(course.Level.IsStanding(0, 0, 81));
         Assert.Equal(expected, Names(course, 3));

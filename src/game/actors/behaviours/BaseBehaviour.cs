@@ -74,8 +74,8 @@ public class BaseBehaviour(string name)
             movement.GravityScale = GravityScale;
         if (MovementScale >= 0)
             movement.MovementScale = MovementScale;
-        if (Actor.RootMotion is { } rootMotion)
-            rootMotion.Scale = new Vector3(RootMotionScale);
+        if (Actor.RootMotion is { } root_motion)
+            root_motion.Scale = new Vector3(RootMotionScale);
 
         AnimationHelper.Play();
         m_reserved_event = EUserEvent.None;

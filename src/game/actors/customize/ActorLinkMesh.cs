@@ -28,6 +28,10 @@ public sealed class ActorLinkMesh(SceneObject accessory)
         m_accessory.LocalRotation = m_local_rot;
         m_accessory.LocalScale = m_local_scl;
         m_accessory.SetActive(true);
+
+        // It may come from a runner that is hidden behind a menu.
+        foreach (var renderer in m_accessory.GetAllInChildren<Renderer>(includeInactive: true))
+            renderer.Enabled = true;
     }
 
     internal void PutBack() => m_accessory.SetParent(m_parent);

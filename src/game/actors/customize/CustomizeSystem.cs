@@ -39,10 +39,11 @@ public sealed class CustomizeSystem() : ContentSystem<x2bObjectPool>("CustomizeS
         if (Setting.m_use_custom_parts_preload)
             yield return LoadPools(preload, Setting.m_base_path_actor_customize, x2b.m_customize, CreatePool, progress);
         if (preload)
-            yield return LoadEach(AllActors, LoadItems, progress);
+            yield return LoadEach(AllActors, Load3, progress);
     }
 
-    private IEnumerator<Wait> LoadItems(EActor type)
+    /// <summary>Reads one character's items.</summary>
+    private IEnumerator<Wait> Load3(EActor type)
     {
         var file = new x2bCustomize();
         file.Load(x2bCustomize.Folder + type);

@@ -32,8 +32,8 @@ public static class PlayerCreator
             behaviour.MovementScale = move.Movement;
             behaviour.FallHeight = move.FallHeight;
             behaviour.RootMotionScale = move.RootMotion;
-            foreach (var timeEvent in TimeEvents(actor, move.Name))
-                behaviour.OperatorController.Add(timeEvent);
+            foreach (var time_event in TimeEvents(actor, move.Name))
+                behaviour.OperatorController.Add(time_event);
             if (move.Name is "grind_end" or "double_jump_landing" or "wall_jump_landing")
                 behaviour.AddAction(BehaviourActionCreator.Sfx(EUserEvent.Landing, actor, "", false, "landing"));
         }

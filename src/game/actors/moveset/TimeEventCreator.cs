@@ -44,7 +44,7 @@ public static class TimeEventCreator
         if (actor is not Player { TriggerHanger: { } hanger } player)
             return;
 
-        player.Transform.Position = hanger.Owner.ToWorld(hanger.m_center);
+        player.Transform.Position = hanger.HangPoint;
         player.TriggerHanger = null;
     });
 

@@ -4,8 +4,7 @@ namespace Quorvantelis.Game;
 public sealed class OperatorVfx(x2bBehaviour_vfx x2b, SceneObject bone) : IOperator
 {
     private readonly EffectCue m_cue = new(x2b.m_path);
-    private VfxPlayer? m_vfx;
-    private int m_vfx_id = -1;
+    private Lease<VfxPlayer> m_vfx;
 
     public override void OnLeave()
     {
@@ -17,14 +16,12 @@ public sealed class OperatorVfx(x2bBehaviour_vfx x2b, SceneObject bone) : IOpera
     {
         LetGo();
         m_vfx = m_cue.Play(bone, x2b.m_attach, x2b.m_offset);
-        m_vfx_id = m_vfx?.m_id ?? -1;
     }
 
     private void LetGo()
     {
-        // The pool may have handed the effect to someone else since, under another id.
-        if (m_vfx?.m_id == m_vfx_id && m_vfx.IsLoop())
-            m_vfx.Stop(true);
-        m_vfx = null;
+        if (m_vfx.Player is { } effect && effect.IsLoop())
+            effect.Stop(fade_out: true);
+        m_vfx = default;
     }
 }

@@ -12,13 +12,13 @@ public sealed class BgScrollLayer(BgScrollSystem system, x2bBgScroll_layer recor
     private SideScrollCamera? m_camera;
 
     /// <summary>The width and height that the row must cover at its depth.</summary>
-    public Vector2 ViewSize { get; private set; }
+    public Vector2 FrustumSize { get; private set; }
 
     internal Vector3 CameraPos => m_camera!.Owner.Position;
 
-    internal float ViewBottom => CameraPos.Y - ViewSize.Y / 2;
+    internal float ViewBottom => CameraPos.Y - FrustumSize.Y / 2;
 
-    private float Gap => ViewSize.X * m_next.m_space;
+    private float Gap => FrustumSize.X * m_next.m_space;
 
     public IEnumerator<Wait> Load()
     {
@@ -38,7 +38,7 @@ public sealed class BgScrollLayer(BgScrollSystem system, x2bBgScroll_layer recor
         m_next = new(Lottery.Pick(m_bg_props, record.m_start_id)?.m_id ?? record.m_start_id, 0, record.m_start_space);
         MeasureView();
         PlaceAfter(CameraPos.Z);
-        while (m_last != null && m_last.Front + Gap <= CameraPos.Z + ViewSize.X)
+        while (m_last != null && m_last.Front + Gap <= CameraPos.Z + FrustumSize.X)
             PlaceAfter(m_last.Front);
     }
 
@@ -49,7 +49,7 @@ public sealed class BgScrollLayer(BgScrollSystem system, x2bBgScroll_layer recor
 
         MeasureView();
         m_last.Follow();
-        if (m_last.Front + Gap < CameraPos.Z + ViewSize.X)
+        if (m_last.Front + Gap < CameraPos.Z + FrustumSize.X)
             PlaceAfter(m_last.Front);
     }
 
@@ -62,7 +62,7 @@ public sealed class BgScrollLayer(BgScrollSystem system, x2bBgScroll_layer recor
     {
         var lens = m_camera!.Camera;
         float height = 2 * MathF.Tan(float.DegreesToRadians(lens.FieldOfView) / 2) * record.m_deep;
-        ViewSize = new Vector2(height * lens.Aspect, height) * m_camera.m_frustum_scale;
+        FrustumSize = new Vector2(height * lens.Aspect, height) * m_camera.m_frustum_scale;
     }
 
     // A faulty prop ends the row, which then stays as it is for the rest of the run.

@@ -49,7 +49,7 @@ public sealed class BgScrollObject : Component
             return;
 
         Follow();
-        if (Front < MathF.Min(layer.CameraPos.Z, GameSystem.Get()!.Playground.SpawnPos.Z) - layer.ViewSize.X)
+        if (Front < MathF.Min(layer.CameraPos.Z, GameSystem.Get().Playground.SpawnPos.Z) - layer.FrustumSize.X)
             Stop();
     }
 }

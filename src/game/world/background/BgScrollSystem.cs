@@ -13,7 +13,7 @@ public sealed class BgScrollSystem : ContentSystem<x2bBgScroll>
 
     public void IngameStart()
     {
-        if (GameSystem.Get()!.SideScrollCamera is not { } camera)
+        if (GameSystem.Get().SideScrollCamera is not { } camera)
             return;
 
         foreach (var layer in m_layers)

@@ -6,13 +6,13 @@ public sealed class SkyRotation : Component
     /// <summary>Degrees for each unit of course.</summary>
     public float m_speed = 0.05f;
 
-    private Quaternion m_tilt;
+    private Vector3 m_tilt;
 
-    protected override void OnCreate() => m_tilt = Owner.LocalRotation;
+    protected override void OnCreate() => m_tilt = Owner.LocalEulerAngles;
 
     protected override void OnFrame()
     {
-        if (GameSystem.Get() is { } game)
-            Owner.LocalRotation = Euler.ToRotation(0, m_speed * game.GameProperty.MoveDist, 0) * m_tilt;
+        if (GameSystem.Exists)
+            Owner.LocalEulerAngles = m_tilt with { Y = m_speed * GameSystem.Get().GameProperty.MoveDist };
     }
 }

@@ -22,7 +22,7 @@ public abstract class AnchorPattern<TProp, TVolume> : Component
 
     protected abstract string Folder { get; }
 
-    private static ObjectPoolSystem Pool => GameSystem.Get()!.ObjectPool;
+    private static ObjectPoolSystem Pool => GameSystem.Get().ObjectPool;
 
     public void Play()
     {
@@ -45,7 +45,7 @@ public abstract class AnchorPattern<TProp, TVolume> : Component
 
     protected override void OnCreate() => SetUp();
 
-    protected void GiveBack(int anchor)
+    protected virtual void GiveBack(int anchor)
     {
         if (Placed[anchor] is { } volume)
             Pool.ReleaseGameobject(volume.Owner);

@@ -44,7 +44,7 @@ public sealed class Playground : Component
     /// <summary>Placed, and not yet left behind by the camera.</summary>
     public bool IsRunning { get; private set; }
 
-    private static PlaygroundSystem Course => GameSystem.Get()!.Playground;
+    private static PlaygroundSystem Course => GameSystem.Get().Playground;
 
     /// <summary>Places the chunk with an entry marker on <paramref name="entry"/>; an index out of range takes a random one.</summary>
     public void Play(PlaygroundLayer owner, Vector3 entry, int begin_index, int level)
@@ -107,7 +107,7 @@ public sealed class Playground : Component
 
     public void OnTriggerCull(Player? player)
     {
-        if ((player ?? GameSystem.Get()!.Actor.Player) is not { } runner)
+        if ((player ?? GameSystem.Get().Actor.Player) is not { } runner)
             return;
 
         foreach (var volume in m_trigger_cull)
@@ -171,7 +171,7 @@ public sealed class Playground : Component
         if (!IsRunning)
             return;
 
-        var game = GameSystem.Get()!;
+        var game = GameSystem.Get();
         if (game.SideScrollCamera is { } camera && End.Position.Z < camera.Owner.Position.Z - camera.FrustumSize.Z)
             IsRunning = false;
         if (game.Actor.Player?.Transform.Position is { } at && IsStanding(at.X, at.Y, at.Z))

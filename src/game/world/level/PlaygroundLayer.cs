@@ -53,7 +53,7 @@ public sealed class PlaygroundLayer(PlaygroundSystem system)
 
     public void ItemRushStart()
     {
-        if (GameSystem.Get()!.GameData.m_itemrush_tutorial)
+        if (GameSystem.Get().GameData.m_itemrush_tutorial)
             m_force_order = TutorialId;
         IngameStart(null);
     }
@@ -84,7 +84,7 @@ public sealed class PlaygroundLayer(PlaygroundSystem system)
     /// <summary>False once the camera looks past the end of this layer's chunk, which is when the next layer is due.</summary>
     public bool ReachesPastView()
     {
-        if (Last == null || GameSystem.Get()!.SideScrollCamera is not { } camera)
+        if (Last == null || GameSystem.Get().SideScrollCamera is not { } camera)
             return true;
 
         return Last.End.Position.Z >= camera.Owner.Position.Z + camera.FrustumSize.Z * camera.m_frustum_scale.X;

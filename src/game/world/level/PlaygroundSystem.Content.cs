@@ -35,7 +35,7 @@ public sealed partial class PlaygroundSystem : ContentSystem<x2bPlayground>
 
     public int StageNum => StagesIn(m_layers_stage);
 
-    private static PlaygroundMaterial[] Materials => GameSystem.Get()!.m_pg_materials;
+    private static PlaygroundMaterial[] Materials => GameSystem.Get().m_pg_materials;
 
     public Playground? GetPlayground(string path, int hash) => m_pool.Take(path, StringHash.Key(path, hash));
 

@@ -6,8 +6,8 @@ public sealed partial class PlaygroundSystem
     /// <summary>How far past a chunk's entry the player must be before the barricade closes it.</summary>
     private const float BarricadeLead = 1;
 
-    private static readonly int[] ms_itemrush_suffle_easy = [1, 2, 3, 4, 6, 7];
-    private static readonly int[] ms_itemrush_suffle_hard = [5, 8];
+    private readonly int[] m_itemrush_suffle_easy = [1, 2, 3, 4, 6, 7];
+    private readonly int[] m_itemrush_suffle_hard = [5, 8];
 
     private List<PlaygroundLayer> m_layers_actived = [];
     private int m_playground_index;
@@ -23,11 +23,11 @@ public sealed partial class PlaygroundSystem
 
     public int ActivedLayerID { get; private set; }
 
-    internal static EGameMode Mode => GameSystem.Get()!.GameProperty.GameMode;
+    internal static EGameMode Mode => GameSystem.Get().GameProperty.GameMode;
 
     public void IngameStart()
     {
-        var save = GameSystem.Get()!.GameData;
+        var save = GameSystem.Get().GameData;
         m_layers_actived = ListOf(Mode, save.m_stage_easy_mode_selected) ?? [];
         if (Mode == EGameMode.Challange)
             ActivedLayerID += JumpToLevel;
@@ -49,7 +49,7 @@ public sealed partial class PlaygroundSystem
     /// <summary>The step of each late frame.</summary>
     public void Update()
     {
-        var game = GameSystem.Get()!;
+        var game = GameSystem.Get();
         if (Clock.FrameCount % 4 == 2)
             Park(onlyFinished: true);
         if (game.GameProperty.IsPlaying)
@@ -131,8 +131,8 @@ public sealed partial class PlaygroundSystem
             return;
         }
 
-        ExchangeSlots(ms_itemrush_suffle_easy);
-        ExchangeSlots(ms_itemrush_suffle_hard);
+        ExchangeSlots(m_itemrush_suffle_easy);
+        ExchangeSlots(m_itemrush_suffle_hard);
         m_layers_actived[0].ItemRushStart();
     }
 

@@ -1,5 +1,6 @@
 namespace Quorvantelis.Game;
 
+/// <summary>The anchor of one peel.</summary>
 public sealed class SlipPatternProp : AnchorProp;
 
 /// <summary>A set of peels.</summary>

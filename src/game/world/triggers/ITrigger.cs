@@ -17,7 +17,7 @@ public abstract class ITrigger : Component
 
     public bool IsEntered { get; private set; }
 
-    protected static Player? RunPlayer => GameSystem.Get()?.Actor.Player;
+    internal static Player? RunPlayer => GameSystem.Exists ? GameSystem.Get().Actor.Player : null;
 
     public void ContactEnter() => Contact(inside: true, m_enter_delay);
 

@@ -22,7 +22,7 @@ public sealed class TriggerBlock : ITrigger
         m_done = true;
         SetSolid(false);
         m_triggers.Fire(player);
-        GameSystem.Get()!.Mission.OnHit(EMission.WallSmash);
+        GameSystem.Get().Mission.OnHit(EMission.WallSmash);
     }
 
     protected override void OnAwake()

@@ -8,9 +8,11 @@ public sealed class TriggerHanger : ITrigger
     /// <summary>The hang point, in the volume's own space.</summary>
     public Vector3 m_center = new(0, -0.8f, 0);
 
+    public Vector3 HangPoint => Owner.ToWorld(m_center);
+
     public void OnUserUpdate(Actor actor)
     {
-        if (Vector3.Distance(actor.Transform.Position, Vector3.Transform(m_center, Owner.WorldMatrix)) < m_boundary)
+        if (Vector3.Distance(actor.Transform.Position, HangPoint) < m_boundary)
             actor.OnUserEvent(EUserEvent.Hanger);
     }
 

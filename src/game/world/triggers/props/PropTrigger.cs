@@ -3,12 +3,12 @@ namespace Quorvantelis.Game;
 /// <summary>One small authored action of a <see cref="PropTrigger{TProp}"/>; left at its defaults it does nothing.</summary>
 public abstract class TriggerProp
 {
-    protected static Player? RunPlayer => GameSystem.Get()?.Actor.Player;
+    protected static Player? RunPlayer => ITrigger.RunPlayer;
 
     /// <summary>Looks up components and keys once, so that firing does no searching.</summary>
     internal virtual void Prepare() { }
 
-    internal abstract void Fire(SceneObject volume);
+    internal abstract void OnTrigger(SceneObject volume);
 }
 
 /// <summary>A volume that makes the course react: one action on entering, one on leaving, and one at the first touch of each placement.</summary>
@@ -30,7 +30,7 @@ public abstract class PropTrigger<TProp> : ITrigger
 
         m_used_user_prop = true;
         base.OnUserEvent(actor);
-        m_user_prop.Fire(Owner);
+        m_user_prop.OnTrigger(Owner);
     }
 
     protected sealed override void OnAwake()
@@ -42,7 +42,7 @@ public abstract class PropTrigger<TProp> : ITrigger
 
     protected sealed override void OnDisabled() => m_used_user_prop = false;
 
-    protected sealed override void OnEnter() => m_enter_prop.Fire(Owner);
+    protected sealed override void OnEnter() => m_enter_prop.OnTrigger(Owner);
 
-    protected sealed override void OnLeave() => m_leave_prop.Fire(Owner);
+    protected sealed override void OnLeave() => m_leave_prop.OnTrigger(Owner);
 }

@@ -3,6 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Starts a clip on an object.</summary>
 public sealed class TriggerAnimation : PropTrigger<TriggerAnimationProp>;
 
+/// <summary>One action of a <see cref="TriggerAnimation"/>.</summary>
 public sealed class TriggerAnimationProp : TriggerProp
 {
     public SceneObject? m_target;
@@ -14,7 +15,7 @@ public sealed class TriggerAnimationProp : TriggerProp
 
     internal override void Prepare() => m_anim = m_target?.GetInChildren<ClipPlayer>(includeInactive: true);
 
-    internal override void Fire(SceneObject volume)
+    internal override void OnTrigger(SceneObject volume)
     {
         if (m_anim?[m_anim_name] is not { } clip)
             return;

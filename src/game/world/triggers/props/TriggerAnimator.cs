@@ -3,6 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Fires a named trigger of an object's animator.</summary>
 public sealed class TriggerAnimator : PropTrigger<TriggerAnimatorProp>;
 
+/// <summary>One action of a <see cref="TriggerAnimator"/>.</summary>
 public sealed class TriggerAnimatorProp : TriggerProp
 {
     public SceneObject? m_target;
@@ -12,7 +13,7 @@ public sealed class TriggerAnimatorProp : TriggerProp
 
     internal override void Prepare() => m_anim = m_target?.GetInChildren<Animator>(includeInactive: true);
 
-    internal override void Fire(SceneObject volume)
+    internal override void OnTrigger(SceneObject volume)
     {
         if (m_anim_trigger.Length > 0)
             m_anim?.SetTrigger(m_anim_trigger);

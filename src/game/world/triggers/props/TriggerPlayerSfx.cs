@@ -3,6 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Plays a sound at the player.</summary>
 public sealed class TriggerPlayerSfx : PropTrigger<TriggerPlayerSfxProp>;
 
+/// <summary>One action of a <see cref="TriggerPlayerSfx"/>.</summary>
 public sealed class TriggerPlayerSfxProp : TriggerProp
 {
     public bool m_attach;
@@ -12,7 +13,7 @@ public sealed class TriggerPlayerSfxProp : TriggerProp
 
     internal override void Prepare() => m_cue = new SoundCue(m_name);
 
-    internal override void Fire(SceneObject volume)
+    internal override void OnTrigger(SceneObject volume)
     {
         if (RunPlayer is { } player)
             m_cue.Play(player.Transform, m_attach);

@@ -3,6 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Plays an effect at the player.</summary>
 public sealed class TriggerPlayerVfx : PropTrigger<TriggerPlayerVfxProp>;
 
+/// <summary>One action of a <see cref="TriggerPlayerVfx"/>.</summary>
 public sealed class TriggerPlayerVfxProp : TriggerProp
 {
     public Vector3 m_offset;
@@ -16,7 +17,7 @@ public sealed class TriggerPlayerVfxProp : TriggerProp
 
     internal override void Prepare() => m_cue = new EffectCue(m_name);
 
-    internal override void Fire(SceneObject volume)
+    internal override void OnTrigger(SceneObject volume)
     {
         if (RunPlayer is { } player)
             m_cue.Play(player.Transform, m_attach, m_offset, m_unique_id);

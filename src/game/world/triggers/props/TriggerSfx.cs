@@ -3,6 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Plays a sound at a point of the chunk.</summary>
 public sealed class TriggerSfx : PropTrigger<TriggerSfxProp>;
 
+/// <summary>One action of a <see cref="TriggerSfx"/>.</summary>
 public sealed class TriggerSfxProp : TriggerProp
 {
     /// <summary>Where the sound plays; the volume itself when null.</summary>
@@ -15,5 +16,5 @@ public sealed class TriggerSfxProp : TriggerProp
 
     internal override void Prepare() => m_cue = new SoundCue(m_name);
 
-    internal override void Fire(SceneObject volume) => m_cue.Play(m_target ?? volume, m_attach);
+    internal override void OnTrigger(SceneObject volume) => m_cue.Play(m_target ?? volume, m_attach);
 }

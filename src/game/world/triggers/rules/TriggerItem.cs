@@ -52,7 +52,7 @@ public sealed class TriggerItem : ITrigger
     {
         if (IsDone)
             AwaitVibration();
-        else if (RunPlayer is { } player && GameSystem.Get()!.GameProperty.m_ability_equip_magnet.Get() != 0)
+        else if (RunPlayer is { } player && GameSystem.Get().GameProperty.m_ability_equip_magnet.Get() != 0)
             PullTowards(player);
     }
 
@@ -76,12 +76,12 @@ public sealed class TriggerItem : ITrigger
         Owner.SetChildrenActive(false);
         m_vibration_wait = Setting.m_vibration_delay;
 
-        var run = GameSystem.Get()!.GameProperty;
+        var run = GameSystem.Get().GameProperty;
         int value = m_value_crypt.Get();
         if (m_item_type == EItem.Point)
-            run.m_point.Set(run.m_point.Get() + value);
+            run.m_point.Add(value);
         else if (m_item_type == EItem.Coin)
-            run.m_coin.Set(run.m_coin.Get() + value * CoinFactor(player));
+            run.m_coin.Add(value * CoinFactor(player));
     }
 
     private static int CoinFactor(Player player) =>

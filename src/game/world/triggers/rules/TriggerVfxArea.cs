@@ -10,22 +10,16 @@ public sealed class TriggerVfxArea : ITrigger
     public string m_name = "";
 
     private EffectCue m_cue;
-    private VfxPlayer? m_vfx;
-    private int m_vfx_id = -1;
+    private Lease<VfxPlayer> m_vfx;
 
     protected override void OnAwake() => m_cue = new EffectCue(m_name);
 
-    protected override void OnEnter()
-    {
-        m_vfx = m_cue.Play(m_target ?? Owner, m_attach);
-        m_vfx_id = m_vfx?.m_id ?? -1;
-    }
+    protected override void OnEnter() => m_vfx = m_cue.Play(m_target ?? Owner, m_attach);
 
     // A leave forced by parking cuts the effect; it would never finish fading on an inactive chunk.
     protected override void OnLeave()
     {
-        if (m_vfx?.m_id == m_vfx_id)
-            m_vfx.Stop(fade_out: IsLive);
-        m_vfx = null;
+        m_vfx.Player?.Stop(fade_out: IsLive);
+        m_vfx = default;
     }
 }

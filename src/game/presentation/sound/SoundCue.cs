@@ -1,6 +1,6 @@
 namespace Quorvantelis.Game;
 
-/// <summary>A sound that a volume plays, with its path and key worked out once; an empty name plays nothing.</summary>
+/// <summary>A pooled sound to play at an object, with its path and key worked out once; an empty name plays nothing.</summary>
 internal readonly struct SoundCue
 {
     private readonly string? m_path;
@@ -15,16 +15,16 @@ internal readonly struct SoundCue
         m_hash = StringHash.Key(m_path);
     }
 
-    public SfxPlayer? Play(SceneObject at, bool attach, bool loop = false)
+    public Lease<SfxPlayer> Play(SceneObject at, bool attach, bool loop = false)
     {
         if (m_path == null || !Setting.m_use_sfx || GameSystem.Get()?.Sound.GetSound(m_path, m_hash) is not { } sound)
-            return null;
+            return default;
 
         sound.Transform.Position = at.Position;
         if (attach)
             sound.Transform.SetParent(at, keepWorldPose: true);
         sound.Transform.SetActive(true);
         sound.Play(loop);
-        return sound;
+        return new(sound);
     }
 }

@@ -1,6 +1,6 @@
 namespace Quorvantelis.Game;
 
-/// <summary>An effect that a volume plays, with its path and key worked out once; an empty name plays nothing.</summary>
+/// <summary>A pooled effect to play at an object, with its path and key worked out once; an empty name plays nothing.</summary>
 internal readonly struct EffectCue
 {
     private readonly string? m_path;
@@ -16,14 +16,14 @@ internal readonly struct EffectCue
     }
 
     /// <summary>Plays the effect; one that was started with the same <paramref name="uniqueId"/> is replaced.</summary>
-    public VfxPlayer? Play(SceneObject at, bool attach, Vector3 offset = default, int uniqueId = -1)
+    public Lease<VfxPlayer> Play(SceneObject at, bool attach, Vector3 offset = default, int uniqueId = -1)
     {
         if (m_path == null || GameSystem.Get()?.Effect is not { } effects)
-            return null;
+            return default;
 
         effects.RemoveUniqueEffect(uniqueId);
         if (effects.GetEffect(m_path, m_hash) is not { } effect)
-            return null;
+            return default;
 
         if (uniqueId != -1)
             effect.m_id = uniqueId;
@@ -33,6 +33,6 @@ internal readonly struct EffectCue
             effect.Transform.SetParent(at, keepWorldPose: true);
         effect.Transform.SetActive(true);
         effect.Play();
-        return effect;
+        return new(effect);
     }
 }
