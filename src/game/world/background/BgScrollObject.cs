@@ -30,7 +30,7 @@ public sealed class BgScrollObject : Component
 
     public void Stop() => m_owner = null;
 
-    /// <summary>Takes up its place for where the camera is now. The layer calls this too, so that a new neighbour joins without a seam.</summary>
+    /// <summary>Takes up its place for where the camera is now. The layer calls this too, so that neighbours join seamlessly.</summary>
     internal void Follow()
     {
         if (m_owner is not { } layer)

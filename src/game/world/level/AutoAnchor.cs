@@ -1,6 +1,6 @@
 namespace Quorvantelis.Game;
 
-/// <summary>An aid for building chunks: snaps its object to the nearby edges of the chunk's solids, and does nothing once the game runs.</summary>
+/// <summary>An aid for building chunks: snaps its object to nearby edges of solids, and does nothing once the game runs.</summary>
 public sealed class AutoAnchor : Component
 {
     public float m_anchor_dist = 1;

@@ -95,7 +95,7 @@ public sealed class PlaygroundLayer(PlaygroundSystem system)
         var prop = Lottery.Pick(m_pg_props, m_start_id);
         var chunk = prop == null ? null : system.GetPlayground(prop.m_path, prop.m_hash);
         if (chunk == null)
-            Log.Warning($"Layer {m_layer} of the {PlaygroundSystem.Mode} course places nothing: {prop?.m_path ?? "a candidate to draw"} is missing.");
+            Log.Warning($"Layer {m_layer} of the {PlaygroundSystem.Mode} course places nothing: {prop?.m_path ?? "a candidate"} is missing.");
         return chunk;
     }
 

@@ -11,7 +11,7 @@ public abstract class TriggerProp
     internal abstract void OnTrigger(SceneObject volume);
 }
 
-/// <summary>A volume that makes the course react: one action on entering, one on leaving, and one at the first touch of each placement.</summary>
+/// <summary>A volume that makes the course react: on entering, on leaving, and at the first touch of each placement.</summary>
 public abstract class PropTrigger<TProp> : ITrigger
     where TProp : TriggerProp, new()
 {
