@@ -44,6 +44,14 @@ public static partial class Looks
         Many(path.Length - 1, i => Rod(path[i], path[i + 1], 0.045f, 4)).Paint(Palette.Slate)
             + Mast(Palette.Slate).At(path[0]) + Mast(Palette.Slate).At(path[^1]));
 
+    /// <summary>The bar along which a saw travels between two points (z, y), which shows where it will go.</summary>
+    public static SceneObject Guide(Vector2 from, Vector2 to) => Line("guide", [from, to], Models.Of, path =>
+        Group(Rod(path[0], path[1], 0.09f, 4), Many(2, i => Sphere(0.2f, 6).At(path[i]))).Put(0, 0, -0.3f).Paint(Palette.Slate));
+
+    /// <summary>A trestle for something that would otherwise hang in the air, from the middle of its top.</summary>
+    public static SceneObject Stand(float length) => Models.Of($"stand {length}", () =>
+        Scaffold.Trestle() + Block(-length / 2, length / 2, -0.12f, 0, Scaffold.Line, 0.9f).Paint(Palette.Cream));
+
     /// <summary>A striped rope through points (z, y), with a mast at each end.</summary>
     public static SceneObject Rope(Vector2[] points) => Line("rope", points, Models.Of, path =>
     {

@@ -22,8 +22,6 @@ internal static class SignPictures
         SignKind.Spring => Panel(-0.4f, 0.4f, -0.52f, -0.34f).Paint(Palette.Amber) + Arrow(0, -0.24f, 0, 0.56f),
         SignKind.Danger => Print(Outlines.Symmetric((0.66f, -0.52f), (0, 0.58f))).Paint(Palette.Red)
             + (Panel(-0.06f, 0.06f, -0.18f, 0.24f) + Panel(-0.06f, 0.06f, -0.4f, -0.27f)).Put(0, 0, 0.01f).Paint(Palette.White),
-        SignKind.TurnBack => Print(Outlines.Band(0.3f, 0.15f, -90, 90)).Put(0.25f, -0.05f).Paint(Palette.Blue)
-            + Arrow(0.26f, 0.25f, -0.6f, 0.25f) + Stroke(-0.3f, -0.35f, 0.26f, -0.35f, 0.15f).Paint(Palette.Blue),
         SignKind.NoMiss => Print(Outlines.Star(0.6f, 0.28f)).Paint(Palette.Gold),
         _ => Arrow(-0.65f, 0, 0.7f, 0),
     };
@@ -31,7 +29,7 @@ internal static class SignPictures
     /// <summary>The arrow key or keys that make the move; nothing for a sign that asks for no press.</summary>
     public static Shape Keys(SignKind kind) => kind switch
     {
-        SignKind.Jump or SignKind.WallKick or SignKind.Hanger or SignKind.TurnBack => KeyCap(0),
+        SignKind.Jump or SignKind.WallKick or SignKind.Hanger => KeyCap(0),
         SignKind.DoubleJump => KeyCap(0).Put(0.36f, 0).MirrorZ(),
         SignKind.Dash => KeyCap(180),
         _ => Shape.Empty,

@@ -3,8 +3,13 @@ using static System.FormattableString;
 
 namespace Quorvantelis.Harness;
 
-/// <summary>Where the runner's feet were (z, y) in a section, and in which behaviour, at the start of a frame.</summary>
-public readonly record struct Moment(Vector2 At, string Move);
+/// <summary>Where the runner's feet were (z, y) in a section at the start of a frame, in which behaviour, and what the camera showed.</summary>
+public readonly record struct Moment(Vector2 At, string Move, Vector2 ViewCentre, Vector2 ViewReach)
+{
+    public bool IsAirborne => Move.EndsWith("fall", StringComparison.Ordinal) || Move.EndsWith("jump_start", StringComparison.Ordinal) || Move == "dash";
+
+    public bool Shows(Vector2 place) => Vector2.LessThanAll(Vector2.Abs(place - ViewCentre), ViewReach);
+}
 
 /// <summary>One run through one section.</summary>
 public sealed class Attempt(Cue[] cues, float frameTime)

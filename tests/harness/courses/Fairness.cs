@@ -26,6 +26,25 @@ public static class Fairness
         return null;
     }
 
+    /// <summary>Whatever a leap ends on must be in the picture by the time the runner leaves for it.</summary>
+    public static string? LookBeforeEachLeap(SectionBench bench)
+    {
+        var route = bench.Run(Cue.Of(bench.Section.Route, 0));
+        for (var press = 0; press < route.Cues.Length; press++)
+        {
+            var frame = route.PressFrames[press]!.Value;
+            var landing = route.Trace.FindIndex(frame + 2, moment => !moment.IsAirborne);
+            if (route.Cues[press].Kind == PressKind.Dash || landing < 0 || route.Trace[frame].IsAirborne)
+                continue;
+
+            // A flight of several presses may outreach the view; then its last press must see the end of it.
+            var last = route.PressFrames.Last(other => other < landing)!.Value;
+            if (!route.Trace[last].Shows(route.Trace[landing].At))
+                return $"press {press + 1} is a blind jump";
+        }
+        return null;
+    }
+
     /// <summary>Follows the route for a while and then presses at random: the runner may die of it, but must never be left stuck.</summary>
     public static string? Blunder(SectionBench bench, int seed)
     {

@@ -75,7 +75,7 @@ public sealed class Prover(TestGame game)
         }
     }
 
-    /// <summary>Section by section, makes each press early and late by the course's tolerance, and then presses at random.</summary>
+    /// <summary>Section by section, makes each press early and late by the course's tolerance, looks for blind jumps, and presses at random.</summary>
     public int ShiftPresses(Course course)
     {
         foreach (var place in course.Chunk.Placements)
@@ -107,7 +107,8 @@ public sealed class Prover(TestGame game)
         return FrameRates.Select(rate =>
         {
             game.FrameTime = 1f / rate;
-            return (Fairness.ShiftEachPress(bench, rate, tolerance) ?? Fairness.Blunder(bench, seed: rate)) is { } failure ? $"at {rate} fps {failure}" : null;
+            var failure = Fairness.ShiftEachPress(bench, rate, tolerance) ?? Fairness.LookBeforeEachLeap(bench) ?? Fairness.Blunder(bench, seed: rate);
+            return failure is null ? null : $"at {rate} fps {failure}";
         }).FirstOrDefault(failure => failure != null);
     }
 

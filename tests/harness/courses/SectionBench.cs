@@ -34,7 +34,8 @@ public sealed class SectionBench : IDisposable
         _runner.Transform.Position = new Vector3(0, 0, Section.SpawnZ);
         _runner.OnRevival();
         _chunk.Replay(_runner);
-        Hub.SideScrollCamera!.Initialize(_runner);
+        var camera = Hub.SideScrollCamera!;
+        camera.Initialize(_runner);
 
         // Volumes learn only at the next fixed step that the runner has left them.
         _game.Step(3);
@@ -46,10 +47,11 @@ public sealed class SectionBench : IDisposable
         for (var frame = 0; ; frame++)
         {
             var at = _runner.Transform.Position;
-            attempt.Trace.Add(new Moment(new Vector2(at.Z, at.Y), _runner.Move()));
+            var eye = camera.Owner.Position;
+            attempt.Trace.Add(new Moment(new Vector2(at.Z, at.Y), _runner.Move(), new Vector2(eye.Z, eye.Y), camera.Camera.HalfSizeAt(eye.X)));
             if (at.Z > furthest + 0.1f)
                 (furthest, furthestFrame) = (at.Z, frame);
-            attempt.Stuck = !_runner.IsDead && ((frame - furthestFrame) * _game.FrameTime > LongestStall || Hub.SideScrollCamera.IsCullTarget());
+            attempt.Stuck = !_runner.IsDead && ((frame - furthestFrame) * _game.FrameTime > LongestStall || camera.IsCullTarget());
             if (_runner.IsDead || attempt.Stuck)
                 return attempt;
             if (at.Z >= Section.Length + Overrun)

@@ -7,7 +7,7 @@ namespace Quorvantelis.Dev;
 /// <summary>Each course from the side, in strips, with every trap showing and the way that its route really takes dotted in.</summary>
 internal static class CourseShots
 {
-    private const int StripLength = 110, StripHeight = 26, PixelsPerUnit = 18;
+    private const int StripLength = 110, Margin = 6, PixelsPerUnit = 18;
 
     public static IEnumerable<Shot> All => Course.All.Select(course => new Shot($"course-{course.Name}", studio => Take(studio, course)));
 
@@ -30,16 +30,16 @@ internal static class CourseShots
             camera.Enabled = camera == own.Camera;
         foreach (var sky in own.Owner.Children)
             sky.SetActive(false);
-        (own.Camera.Orthographic, own.Camera.OrthographicSize) = (true, StripHeight / 2f);
 
         var start = trace[0].Z - Chunk.Apron;
-        var strips = trace.GroupBy(at => (int)Math.Max(0, at.Z - start) / StripLength).Select(strip =>
+        var strips = trace.GroupBy(at => (int)Math.Max(0, at.Z - start) / StripLength, at => at.Y).ToList();
+        var height = (int)strips.Max(heights => heights.Max() - heights.Min()) + 2 * Margin;
+        (own.Camera.Orthographic, own.Camera.OrthographicSize) = (true, height / 2f);
+        return Studio.Sheet(1, strips.ConvertAll(heights =>
         {
-            var middle = (strip.Min(at => at.Y) + strip.Max(at => at.Y)) / 2 + 1;
-            own.Owner.Position = new Vector3(20, middle, start + (strip.Key + 0.5f) * StripLength);
-            return studio.Picture(game, StripLength * PixelsPerUnit, StripHeight * PixelsPerUnit);
-        });
-        return Studio.Sheet(1, [.. strips]);
+            own.Owner.Position = new Vector3(20, (heights.Min() + heights.Max()) / 2 + 1, start + (heights.Key + 0.5f) * StripLength);
+            return studio.Picture(game, StripLength * PixelsPerUnit, height * PixelsPerUnit);
+        }));
     }
 
     private static List<Vector3> Trace(TestGame game, Course course)

@@ -41,6 +41,7 @@ internal static class Hazards
     {
         var mover = site.Mover(saw, saw.Centre, returns: true);
         Saw(mover, mover, Vector2.Zero);
+        site.Scenery.Put(Looks.Guide(saw.Centre, saw.Centre + saw.Travel.By));
         site.Replayed.Curtain("Start saw", Section.SpawnZ + 1, Section.SpawnZ + 2)
             .Add(new TriggerAnimation { m_user_prop = { m_target = mover, m_anim_name = Trip.Go, m_loop = true } });
     }
@@ -53,6 +54,8 @@ internal static class Hazards
         var smash = block.Child("Smash").Plays(look, "smash").Sounds(Sfx.Smash).Shows(Fx.Smash).Rumbles(0.1f).With(shake);
         block.Add(new TriggerBlock { m_trigger = smash });
         site.Chunk.Resets(block);
+        if (!site.Section.All(FeatureKind.Roof, FeatureKind.Ledge).Any(floor => floor.Top == feature.Y && floor.Z <= feature.Z && feature.Z < floor.End))
+            site.Scenery.Put(Looks.Stand(feature.Length), feature.Foot);
     }
 
     public static void Pit(Site site, float killsBelow)

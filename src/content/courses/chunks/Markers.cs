@@ -45,7 +45,7 @@ internal static class Markers
             Boosts.EndSpeed(site);
         if (section.Has(FeatureKind.ClingWall))
         {
-            site.Scenery.Put(Looks.Sign(SignKind.TurnBack), new Vector2(2.5f, 0));
+            site.Scenery.Put(Looks.Sign(SignKind.Arrow), new Vector2(2.5f, 0));
             site.Still.Curtain("Turn back", 1, 2).Add(new TriggerUserEvent { m_user_event = EUserEvent.Turn_Right });
         }
     }
