@@ -2,7 +2,7 @@ using Quorvantelis.Harness;
 
 namespace Quorvantelis.Dev;
 
-/// <summary>Each stage as the player sees it, without the interface: a sheet of frames taken at even steps along its route.</summary>
+/// <summary>Each stage as the player sees it: a sheet of frames taken at even steps along its route.</summary>
 internal static class RunShots
 {
     private const int Columns = 3, Frames = 12;
@@ -15,9 +15,6 @@ internal static class RunShots
         using var game = TestGame.Start();
         Display.Current.Resize(studio.Width, studio.Height);
         course.Start(game);
-        while (Scenes.Find<Canvas>() is { } canvas)
-            canvas.Owner.SetActive(false);
-        game.Hub.SideScrollCamera!.Render(true);
         game.Run(1);
 
         var pilot = new Autopilot(game);
