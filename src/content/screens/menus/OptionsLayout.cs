@@ -38,7 +38,7 @@ internal static class OptionsLayout
 
     private static SceneObject Services(PanelOption o) =>
         Row(Spacing,
-            Service(Icon.Globe, Text.LanguageName, o.Language, Hue.Teal),
+            Service(Icon.Globe, Text.LanguageName, o.Language, Hue.Teal, [LanguageMarks.Script(58).At(54, 12), LanguageMarks.Dots().At(0, -76)]),
             Service(Icon.Medal, Text.AchievementList, o.Achievement, Hue.Blue).With(LockMark().As(out o.m_panel_achievement_unable)),
             Service(Icon.CloudUp, Text.CloudSave, o.CloudSave, Hue.Blue).With(LockMark().As(out o.m_panel_cloud_save_unable)),
             Service(Icon.CloudDown, Text.CloudLoad, o.CloudLoad, Hue.Blue).With(LockMark().As(out o.m_panel_cloud_load_unable)));
@@ -65,8 +65,10 @@ internal static class OptionsLayout
         return button;
     }
 
-    private static SceneObject Service(Sprite icon, Text caption, Action click, Color color, [CallerArgumentExpression(nameof(click))] string name = "") =>
-        Button(ButtonWidth, 186, color, click, [Picture(icon, 100).At(0, 28), Heading(caption, ButtonWidth - 36, 40).At(0, -48)], name);
+    private static SceneObject Service(
+        Sprite icon, Text caption, Action click, Color color, SceneObject[]? marks = null,
+        [CallerArgumentExpression(nameof(click))] string name = "") =>
+        Button(ButtonWidth, 186, color, click, [Picture(icon, 100).At(0, 28), Heading(caption, ButtonWidth - 36, 40).At(0, -48), .. marks ?? []], name);
 
     private static SceneObject Link(Sprite icon, Text caption, Action open, [CallerArgumentExpression(nameof(open))] string name = "") =>
         Button(ButtonWidth, 104, Hue.Sand, open, [Captioned(icon, Body(caption, 0, 32), ButtonWidth - 44, 58)], name);

@@ -5,7 +5,7 @@ public sealed partial class PanelOption : Screen
 {
     private const int LowestShaderLevelForShadows = 35;
 
-    private static readonly SystemLanguage[] LanguageCycle =
+    public static readonly SystemLanguage[] LanguageCycle =
     [
         SystemLanguage.English, SystemLanguage.Spanish, SystemLanguage.Portuguese, SystemLanguage.French,
         SystemLanguage.Italian, SystemLanguage.German, SystemLanguage.Turkish, SystemLanguage.Russian,
