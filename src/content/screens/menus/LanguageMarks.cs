@@ -19,8 +19,8 @@ internal static class LanguageMarks
 
     public static SceneObject Dots()
     {
-        var lit = PanelOption.LanguageCycle.ToDictionary(language => language, _ => Picture(Skin.Disc, 13));
-        var dots = PanelOption.LanguageCycle.Select(language => Picture(Skin.Disc, 9).Tinted(Hue.Ink.WithAlpha(0.4f)).With(lit[language]));
+        var lit = PanelOption.LanguageCycle.ToDictionary(language => language, _ => Picture(Skin.Disc, 14).Tinted(Hue.Ink));
+        var dots = PanelOption.LanguageCycle.Select(language => Picture(Skin.Disc, 9).Tinted(Hue.Ink.WithAlpha(0.25f)).With(lit[language]));
         return Row(10, [.. dots]).Having(new L10NObject { m_prop = PerLanguage<SceneObject>.From(language => lit[language]) });
     }
 

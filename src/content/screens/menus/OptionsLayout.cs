@@ -38,7 +38,7 @@ internal static class OptionsLayout
 
     private static SceneObject Services(PanelOption o) =>
         Row(Spacing,
-            Service(Icon.Globe, Text.LanguageName, o.Language, Hue.Teal, [LanguageMarks.Script(58).At(54, 12), LanguageMarks.Dots().At(0, -76)]),
+            Service(Icon.Globe, Text.LanguageName, o.Language, Hue.Teal, [LanguageMarks.Script(58).At(54, 12), LanguageMarks.Dots().At(0, -113)]),
             Service(Icon.Medal, Text.AchievementList, o.Achievement, Hue.Blue).With(LockMark().As(out o.m_panel_achievement_unable)),
             Service(Icon.CloudUp, Text.CloudSave, o.CloudSave, Hue.Blue).With(LockMark().As(out o.m_panel_cloud_save_unable)),
             Service(Icon.CloudDown, Text.CloudLoad, o.CloudLoad, Hue.Blue).With(LockMark().As(out o.m_panel_cloud_load_unable)));
