@@ -47,6 +47,11 @@ internal static class RunViews
         After<PanelNewRecord>(".challenge", EGameMode.Challange) with { Settle = 1.7f },
         After<PanelNewRecord>(".rush", EGameMode.ItemRush) with { Settle = 1.7f },
         After<PanelMission>(".open", EGameMode.Stage, game => SetMissions(game, done: false)),
+        new("PanelMission.goal", game =>
+        {
+            game.StartStage(0);
+            new Autopilot(game).PlayToGoal();
+        }) { Settle = 0.7f },
         After<PanelMission>(".earned", EGameMode.Stage, game => SetMissions(game, done: true)),
         After<PanelResult>(".challenge", EGameMode.Challange),
         After<PanelResult>(".rush", EGameMode.ItemRush, game => AwaitGift(game, coins: 5000)),

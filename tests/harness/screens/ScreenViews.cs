@@ -5,8 +5,6 @@ public static class ScreenViews
 {
     public static IEnumerable<ScreenView> All =>
     [
-        // PENDING(screens): one class of views for each group of screens, each on a line of its own
-
         .. MenuViews.All,
         .. SharedViews.All,
         .. CarouselViews.All,

@@ -66,7 +66,8 @@ public static partial class Kit
 
     /// <summary>The empty trough of a bar; its own image is the background.</summary>
     public static SceneObject Trough(float width, float height) =>
-        Picture(Skin.Capsule(height), width, height).Named("Bar").Tinted(Hue.Ink);
+        Picture(Skin.Capsule(height), width, height).Named("Bar").Tinted(Hue.Ink)
+            .With(Picture(Skin.Capsule(height - 2 * BarRim)).Covering(-BarRim).Tinted(new Color(0xE9EDF6)));
 
     public static SceneObject Bar(out Image filling, float width, float height = 44, Color? color = null) =>
         Trough(width, height).With(Picture(Skin.Filling(color ?? Hue.Green, height - 2 * BarRim)).Covering(-BarRim).As(out filling));

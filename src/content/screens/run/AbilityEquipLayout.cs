@@ -32,6 +32,7 @@ internal static class AbilityEquipLayout
                     Row(Offer(revival, half, Key.Left, equip.OnLeftKey), Offer(magnet, half, Key.Right, equip.OnRightKey))
                         .As(out equip.m_panel_itemrush_mode)),
                 MainButton(Icon.Play, Text.LetsGo, equip.Close, Key.Return, width: 560).At(0, -8)).At(0, -34),
+            CoinCounterLayout.Build(),
             OnKey(Key.Escape, equip.OnEscKey))
             .EachFrame(equip.m_panel_gameplay.SetExpInfoPos);
     }

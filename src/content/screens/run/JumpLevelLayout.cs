@@ -23,7 +23,8 @@ internal static class JumpLevelLayout
                     Picture(Icon.Bolt, 210).At(-290, 0).Sways(6, 1.4f),
                     Heading("", 580, 68, lines: 2).At(110, 0).As(out jump.m_text_jumplevel)),
                 Row(forCoins, forVideo).At(0, 8),
-                MainButton(Icon.Play, Text.FromTheStart, jump.GameStart, Key.Escape, width: 860).At(0, -8)).At(0, -30))
+                MainButton(Icon.Play, Text.FromTheStart, jump.GameStart, Key.Escape, width: 860).At(0, -8)).At(0, -30),
+            CoinCounterLayout.Build())
             .EachFrame(jump.m_panel_gameplay.SetExpInfoPos)
             .Having(Sound.Track.Run.Selector());
     }

@@ -47,6 +47,6 @@ internal static class PauseLayout
                 m_event = number > 0 ? () => pause.CountDown(number) : () => pause.Hide(),
             });
         }
-        return Heading("", 500, 340).Tinted(Hue.Gold).At(0, 120).Hidden().PopsOnChange(0.6f).Having(timer).As(out pause.m_text_countdown);
+        return Heading("", 500, 300).Tinted(Hue.Gold).At(0, 200).Hidden().PopsOnChange(0.6f).Having(timer).As(out pause.m_text_countdown);
     }
 }

@@ -45,13 +45,13 @@ public sealed class PlayScreenTests : RunTest
     [Fact]
     public void TheHintsStayWhileTheRunnerWaitsAndFadeOnceItRuns()
     {
-        string[] hints = ["Stage 1", "Lv. 12", "Twice to go higher"];
+        string[] hints = ["Stage 1", "Lv. 12", "Again in mid-air"];
         Game.StartStage(0);
         Game.Run(3);
         Assert.All(hints, hint => Assert.Contains(hint, Game.Texts<PanelGamePlay>()));
 
         Play(1.2f);
-        Assert.Equal(["Twice to go higher"], hints.Intersect(Game.Texts<PanelGamePlay>()));
+        Assert.Equal(["Again in mid-air"], hints.Intersect(Game.Texts<PanelGamePlay>()));
 
         Play(1);
         Assert.Empty(hints.Intersect(Game.Texts<PanelGamePlay>()));

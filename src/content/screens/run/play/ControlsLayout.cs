@@ -43,12 +43,13 @@ internal static class ControlsLayout
     /// <summary>The move's name, what it is good for, and its keys.</summary>
     private static SceneObject Guide(Move move, bool onLeft)
     {
-        var keys = Row(6, KeyCap(move.Key), KeyCap(onLeft ? Key.Left : Key.Right), KeyCap(onLeft ? Key.LeftShift : Key.RightShift));
+        var sideKeys = Row(6, KeyCap(onLeft ? Key.Left : Key.Right), KeyCap(onLeft ? Key.LeftShift : Key.RightShift));
         var guide = Picture(null).Named("Guide").With(
             Picture(Skin.Card, 440, ButtonSize),
-            Body(move.Name, 176, 50).Aligned(Align.Left).At(-100, 34),
-            keys.At(92, 32),
-            Body(move.Hint, 376, 32).Aligned(Align.Left).Sized(376, 60).At(0, -26).Tinted(Hue.Ink.Pale(0.2f)));
+            KeyCap(move.Key).Scaled(2.2f).At(-140, 6),
+            sideKeys.Scaled(1.35f).At(94, 98),
+            Body(move.Name, 270, 52).Aligned(Align.Left).At(60, 32),
+            Body(move.Hint, 270, 30).Aligned(Align.Left).Sized(270, 70).At(60, -28).Tinted(Hue.Ink.Pale(0.2f)));
         return guide.FadesWith(guide.Get<Image>()!);
     }
 
@@ -58,7 +59,7 @@ internal static class ControlsLayout
         var start = new UITriggerUserInput { m_user_event_down = EUserEvent.Right };
         play.m_letsgo_triggers.Add(start);
 
-        var prompt = Group(Pill(520, 104, Heading(Text.StartPrompt, 450, 56).At(0, 2).Tinted(Hue.Gold)).Tinted(Hue.Ink).Rimmed().Pulses(0.04f))
+        var prompt = Group(Pill(490, 104, Heading(Text.StartPrompt, 430, 56).At(0, 2).Tinted(Hue.Gold)).Tinted(Hue.Ink).Rimmed().Pulses(0.04f))
             .At(Align.Bottom, 0, ButtonInset - 8);
         return Blocker().Named("Start").With(prompt.Enters(Entrance.Pop, delay: 0.15f)).Having(start);
     }

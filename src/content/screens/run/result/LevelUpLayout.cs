@@ -36,6 +36,7 @@ internal static class LevelUpLayout
             runner.At(-Beside, 60).Enters(Entrance.Pop, delay: 0.1f),
             Group(coins, outfit).At(Beside, 20).Enters(Entrance.FromRight, delay: 0.35f),
             PageHeading(Text.LevelUp),
+            CoinCounterLayout.Build(),
             Group(Ok().As(out levelUp.m_panel_ok), Group(wear, seen).As(out levelUp.m_panel_ok_use))
                 .At(0, -400).Enters(Entrance.FromBelow, delay: 0.5f),
             UiFx.Unlock.Piece(out levelUp.m_unlock_costume_vfx).At(Beside, 40));

@@ -31,8 +31,8 @@ internal static class MissionClaimLayout
             Row(gift, MainButton(Icon.Next, Text.Next, Next, Key.Escape, width: 452).As(out mission.m_image_close)));
 
         return Page(mission,
-            Group(Dim()).Covering().Enters(Entrance.Fade, GoalCheer),
-            Group(card).At(0, -20).Enters(Entrance.Pop, GoalCheer),
+            Group(Dim()).Covering().Enters(Entrance.Fade, ResultLayout.GoalCheer),
+            Group(card).At(0, -20).Enters(Entrance.Pop, ResultLayout.GoalCheer),
             UiFx.Confetti.Piece(out mission.m_clear_vfx))
             .Having(Sound.Track.Results.Selector())
             .WhenShown(() =>
@@ -41,7 +41,4 @@ internal static class MissionClaimLayout
                 earned.SetActive(PanelMission.Claimable);
             });
     }
-
-    /// <summary>The seconds for which the goal of a stage is left in view.</summary>
-    private static float GoalCheer() => GameSystem.Get().GameProperty is { GameMode: EGameMode.Stage, m_goal: true } ? 0.9f : 0;
 }

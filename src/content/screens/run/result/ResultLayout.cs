@@ -10,6 +10,7 @@ internal static class ResultLayout
     private const float Width = 1080;
     private const float ViewHeight = 420;
     private const float Middle = 180;
+    private const float BeforeFirstStar = 0.4f;
 
     public static SceneObject Build(Panels panels)
     {
@@ -31,16 +32,23 @@ internal static class ResultLayout
         var card = Card(Width + 128, 730).With(view.At(0, 52), Shortcut(result).At(0, -240))
             .Titled(Ribbon("", 860).As(out result.m_text_header));
 
-        // The lock is up only at a run's first showing, so the confetti is not thrown again on the way back from another screen.
+        // The lock is up only at a run's first showing, not on the way back from another screen.
+        bool JustSettled() => result.m_panel_uilock.IsShown;
+        float Cheer() => JustSettled() && GameSystem.Get().Mission.IsDone ? GoalCheer() : 0;
+
         return Page(result,
-            Dim(0.45f),
+            Group(Dim(0.45f)).Covering().Enters(Entrance.Fade, Cheer),
             UiFx.Confetti.Piece(out var confetti),
-            card.At(0, 76).Enters(Entrance.Pop),
-            WaysOn(result).At(0, -408).Enters(Entrance.FromBelow, delay: 0.15f),
+            card.At(0, 76).Enters(Entrance.Pop, () => Math.Min(Cheer(), BeforeFirstStar)),
+            WaysOn(result).At(0, -408).Enters(Entrance.FromBelow, () => 0.15f + Cheer()),
+            CoinCounterLayout.Build(),
             Extras(result).At(Align.TopLeft, 92, -232).Enters(Entrance.FromLeft, delay: 0.2f))
             .Having(Sound.Track.Results.Selector())
-            .WhenShown(() => confetti.Show(result.m_panel_star_rating.ActiveSelf && result.m_panel_uilock.IsShown));
+            .WhenShown(() => confetti.Show(result.m_panel_star_rating.ActiveSelf && JustSettled()));
     }
+
+    /// <summary>The seconds for which the goal of a stage is left undimmed.</summary>
+    public static float GoalCheer() => GameSystem.Get().GameProperty is { GameMode: EGameMode.Stage, m_goal: true } ? 1.1f : 0;
 
     private static SceneObject Score(PanelResult result)
     {
