@@ -6,17 +6,20 @@ public sealed partial class TestGame
     /// <summary>Shows one screen in place of whichever are shown.</summary>
     public T Open<T>() where T : Screen
     {
-        // PENDING(wardrobe): drop once the router runs
-        if (Find<PanelInitialize>() is { IsShown: true } router)
-        {
-            router.m_event_initialize?.Invoke();
-            router.Hide();
-        }
-
         HideScreens();
         Find<T>().Show();
         Step();
         return Find<T>();
+    }
+
+    /// <summary>Presses each key, and gives whatever it sets moving a second to come to rest.</summary>
+    public void PressInTurn(params Key[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Press(key);
+            Run(1);
+        }
     }
 
     /// <summary>Chooses a difficulty, and gives its first stages these scores.</summary>

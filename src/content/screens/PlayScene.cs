@@ -43,11 +43,11 @@ internal static class PlayScene
         StageSelectLayout.Build(panels),
         CharacterSelectLayout.Build(panels),
         CustomizeLayout.Build(panels),
-        UnlockLayout.Build(panels),
 
         DailyRewardLayout.Build(panels),
         FreeGiftLayout.Build(panels),
         CapsuleLayout.Build(panels),
+        UnlockLayout.Build(panels),
 
         OptionsLayout.Build(panels),
         CreditsLayout.Build(panels),

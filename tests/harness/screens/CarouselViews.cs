@@ -20,7 +20,7 @@ internal static class CarouselViews
             Characters(game, EActor.Dragon);
         }),
         View<PanelCharacterCustomize>("plain", game => Wardrobe(game, EActor.Dragon)),
-        View<PanelCharacterCustomize>("trying_on", game => Wardrobe(Dressed(game), EActor.Boy).ToggleCustomPart(EActorPart.Body)),
+        View<PanelCharacterCustomize>("trying_on", game => Wardrobe(Dressed(game), EActor.Boy).m_panel_custom_parts_body.OnDrag(-2)),
         View<PanelCharacterCustomize>("unowned", game => Wardrobe(game, EActor.Kunoichi).m_panel_custom_parts_head.OnDrag(-3)),
         new(nameof(PanelCharacterPurchased), game =>
         {
@@ -49,11 +49,16 @@ internal static class CarouselViews
         boy.m_level.Set(4);
         boy.m_exp.Set(boy.ExpNeeded * 0.6f);
         boy.AddPart(1);
+        boy.AddPart(2);
         boy.m_head_part.Set(1);
         return game;
     }
 
-    private static void Characters(TestGame game, EActor centred) => game.Open<PanelCharacterSelect>().AlignAvatarPanels(centred);
+    private static void Characters(TestGame game, EActor centred)
+    {
+        game.Find<PanelCharacterSelect>().AlignAvatarPanels(centred);
+        game.Open<PanelCharacterSelect>();
+    }
 
     private static PanelCharacterCustomize Wardrobe(TestGame game, EActor actor)
     {

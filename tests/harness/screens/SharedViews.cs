@@ -20,7 +20,7 @@ internal static class SharedViews
         Box("ok", box => box.Show(EMessageBox.Ok, Words(Text.ItemRushUnlocked))),
         Box("ok_cancel", box => box.Show(EMessageBox.OkCancel, Words(Text.AskRate))),
         Box("yes_no", box => box.Show(EMessageBox.YesNo, Words(Text.AskQuit))),
-        Box("part", box => box.ShowCustomParts(EActor.Boy, 1, Words(Text.AskBuy), null)),
+        Box("part", box => box.ShowCustomParts(EActor.Boy, 3, Words(Text.AskBuy), null)),
         Box("character", box =>
         {
             Setting.m_actor_price[(int)EActor.Dragon].Set(1500);

@@ -14,13 +14,14 @@ internal static class CustomPartLayout
 
     public static SceneObject Build(out PanelCustomPart part)
     {
-        // The price hangs below the tile, and a card that holds the tile must leave room for it.
         var item = part = new PanelCustomPart();
         var level = Heading("", 130, 38).As(out item.m_text_level);
         var levelTag = Tag(160, Hue.Pink).As(out Image tag);
+
+        // The price hangs below the tile, and a card that holds the tile must leave room for it.
         return Space(Side, Side + 50).Named("Part").With(
             FocusRoot(Side,
-                Tile(Side, Side, Hue.Cream, Glow(250, Hue.Sky), Picture(null, 226, 226).At(0, 6).As(out item.m_image_icon)),
+                Tile(Side, Side, Hue.Cream, Glow(250, Hue.Sky), Picture(null, 240, 240).At(0, 2).As(out item.m_image_icon), Frost(item)),
                 Group(levelTag, level).At(-62, Side / 2 - 14).Turned(6).EachFrame(() => tag.Show(item.m_text_level.IsShown)),
                 Picture(Icon.Lock, 92).Turned(-8).At(Side / 2 - 24, Side / 2 - 22).As(out item.m_image_icon_lock),
                 Button(220, 84, Hue.Green, item.Buy, [Price(out item.m_text_coin, 190, 42)]).Sounding(EUISound.None)
@@ -29,4 +30,9 @@ internal static class CustomPartLayout
                 .As(out item.m_focus_root))
             .Having(item);
     }
+
+    /// <summary>Lies over an icon that the rules have darkened, so that it looks out of reach and not burnt.</summary>
+    private static SceneObject Frost(PanelCustomPart item) =>
+        Picture(Skin.Rounded, Side - 12, Side - 24).As(out Image pane)
+            .EachFrame(() => pane.Color = Color.White.WithAlpha(item.m_image_icon.Color.R < 1 ? 0.2f : 0));
 }

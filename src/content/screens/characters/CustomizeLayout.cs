@@ -6,7 +6,6 @@ namespace Quorvantelis.Content.Screens;
 internal static class CustomizeLayout
 {
     private const float MirrorX = -706;
-    private const float ShelfStart = -430;
     private const float ShelfReach = 2100;
     private const float ButtonsY = 108;
 
@@ -17,7 +16,7 @@ internal static class CustomizeLayout
         wardrobe.m_panel_messagebox = panels.Get<PanelMessageBox>();
 
         var buy = Button(Icon.Coin, Text.Buy, wardrobe.BuyTriedOn, Key.Space).Sounding(EUISound.None).Enters(Entrance.Pop);
-        var equip = MainButton(Icon.Check, Text.Wear, wardrobe.Equip).Sounding(EUISound.None)
+        var equip = MainButton(Icon.Check, Text.Wear, wardrobe.Equip, width: 420).Sounding(EUISound.None)
             .With(LockMark().As(out wardrobe.m_image_equip_lock)).Keyed(Key.Return).As(out wardrobe.m_image_equip);
 
         return Page(wardrobe,
@@ -26,11 +25,13 @@ internal static class CustomizeLayout
             Shelf(panels, EActorPart.Body, out wardrobe.m_panel_custom_parts_body).At(0, -124).Enters(Entrance.FromRight, 0.07f),
             Group(
                 DressingRoom.Mirror().At(0, 340),
-                AvatarLayout.Build(out wardrobe.m_panel_avatar, 240, Podium(560)).At(0, -20)).At(MirrorX, -330).Enters(Entrance.FromLeft),
+                AvatarLayout.Build(out wardrobe.m_panel_avatar, 240, AvatarLayout.Stand(580)).At(0, -30)).At(MirrorX, -356).Enters(Entrance.FromLeft),
             Ribbon("", 640).As(out L10NText name).At(Align.Top, 0, -88).Enters(Entrance.FromAbove)
                 .WhenShown(() => name.Apply(L10NSystem.GetActorTextCode(wardrobe.m_panel_avatar.Avatar))),
-            Group(buy).At(Align.Bottom, 0, ButtonsY).EachFrame(() => buy.SetActive(wardrobe.TriesOnPartForSale)),
-            Group(equip).At(Align.BottomRight, -274, ButtonsY + 12).Enters(Entrance.FromBelow),
+            PartToggles.Build(wardrobe.ToggleCustomPart).At(Align.Bottom, -270, ButtonsY).Enters(Entrance.FromBelow),
+            Group(buy).At(Align.Bottom, 180, ButtonsY).EachFrame(() => buy.SetActive(wardrobe.TriesOnPartForSale)),
+            Group(equip).At(Align.BottomRight, -254, ButtonsY + 12).Enters(Entrance.FromBelow),
+            CoinCounterLayout.Build(),
             BackButton(wardrobe.Close))
             .Having(Sound.Track.Select.Selector());
     }
@@ -43,11 +44,10 @@ internal static class CustomizeLayout
         const float middle = MirrorX + ShelfReach / 2;
         return Group(
             DressingRoom.Shelf().At(MirrorX, -128),
-            Glow(520, Hue.Gold.Pale(0.6f)),
+            Picture(Skin.Halo, 270 + 2 * Skin.Spread, 270 + 2 * Skin.Spread).Tinted(Hue.Gold).Pulses(0.02f, 1.6f),
             Space(ShelfReach, 336).At(middle, 0).Having(new GraphicGroup { Clips = true }).With(
                 DragArea(out row.m_trigger_drag),
-                Group().At(-middle, 0).As(out row.m_root_object)),
-            SlotButton.Build(slot, panels.Get<PanelCharacterCustomize>().ToggleCustomPart).At(ShelfStart + 20, -100))
+                Group().At(-middle, 0).As(out row.m_root_object)))
             .Named($"{slot}Shelf").Having(row);
     }
 }

@@ -6,6 +6,10 @@ namespace Quorvantelis.Content.Screens;
 /// <summary>The toy theatre in which the characters line up: a starry cloth, a beam of light, boards and curtains.</summary>
 internal static class Theatre
 {
+    /// <summary>A character this far from the centre is hidden by a curtain, or outside a window too narrow to show one.</summary>
+    public const float Wings = 1195;
+
+    private const float CurtainEdge = 975;
     private const float BackEdge = -150;
 
     private static readonly Color Velvet = new(0xF2608F);
@@ -46,21 +50,22 @@ internal static class Theatre
     /// <summary>Fills a page, behind the characters.</summary>
     public static SceneObject Set() =>
         Picture(Cloth).Named("Theatre").Covering(2).With(
-            Group(Enumerable.Range(0, 44).Select(Star)),
+            Group(Enumerable.Range(0, 36).Select(Star)),
             Repeated(Waves).At(0, BackEdge + 60).Moves(5, cycle => new Vector2(24 * MathF.Sin(cycle * MathF.Tau), 0)),
             Boards(BackEdge, new Color(0xDDA56C)),
             Glow(1300, Hue.Cream.WithAlpha(0.5f)).At(0, 90),
             Picture(Beam, 800, 1300).Tinted(Color.White.WithAlpha(0.24f)).At(0, 330),
             Repeated(Valance).At(Align.Top, 0, -53));
 
-    /// <summary>Goes in front of the characters. In a wide window the curtains hide the ends of the row, where previews come and go.</summary>
+    /// <summary>Goes in front of the characters, to hide the ends of the row in a wide window.</summary>
     public static SceneObject Curtains() => Group(Curtain(-1), Curtain(1));
 
     private static SceneObject Curtain(int side) =>
-        Group(Enumerable.Range(0, 16).Select(fold => Picture(Fold, 66, 2000).At(side * (1160 + fold * 64), 720)))
-            .With(Picture(null, 12, 2000).Tinted(Hue.Gold).At(side * 1126, 720), Picture(null, 1040, 16).Tinted(Hue.Gold).At(side * 1640, -280));
+        Group(Enumerable.Range(0, 12).Select(fold => Picture(Fold, 98, 2400).At(side * (56 + fold * 96), 0)))
+            .With(Picture(null, 14, 2400).Tinted(Hue.Gold))
+            .At(side * CurtainEdge, 0);
 
     private static SceneObject Star(int i) =>
         Picture(Skin.Twinkle, 22 + i * 7 % 4 * 9).Tinted((i % 3 == 0 ? Hue.Gold : Color.White).WithAlpha(0.75f))
-            .At((i - 21.5f) * 54, 40 + i * 0.618f % 1 * 640).Pulses(0.35f, 1.8f + i % 5 * 0.4f);
+            .At((i - 17.5f) * 54, 40 + i * 0.618f % 1 * 640).Pulses(0.35f, 1.8f + i % 5 * 0.4f);
 }

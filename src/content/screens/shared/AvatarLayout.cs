@@ -26,6 +26,9 @@ internal static class AvatarLayout
             .Named("Avatar").Having(avatar);
     }
 
+    /// <summary>A podium with the shadow of whoever stands on it.</summary>
+    public static SceneObject Stand(float width) => Podium(width).With(Picture(Skin.Glow, 400, 96).Tinted(Hue.Ink.WithAlpha(0.45f)));
+
     private static SceneObject Level(PanelAvatar avatar) =>
         Row(-8,
             Tag(150, Hue.Pink, Heading("", 124, 36).As(out avatar.m_text_level)),

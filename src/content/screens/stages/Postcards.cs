@@ -15,14 +15,14 @@ internal static class Postcards
         //  zenith    horizon   on the land
         new(0x3FA9F5, 0xCDEFFF, 0xFFFFFF),
         new(0x4FCBD6, 0xFFF6C9, 0xFFFFF4),
-        new(0x8FB4FF, 0xFFDDE6, 0xFFF7F7),
+        new(0x6F9BFA, 0xFFDDE6, 0xFFF7F7),
     ];
 
     private static readonly Light[] Evenings =
     [
         new(0xF2709C, 0xFFD27A, 0xFFDCC8),
         new(0x6A5CC9, 0xFFA98F, 0xF2CBDD),
-        new(0x263178, 0x6F7FD6, 0xB4BAF2, IsNight: true),
+        new(0x263178, 0x6F7FD6, 0xCCD0FA, IsNight: true),
     ];
 
     private static readonly Dictionary<(int Stage, bool Easy), Sprite> Painted = [];
@@ -32,7 +32,7 @@ internal static class Postcards
     public static Sprite Of(int stage, bool easy) =>
         Painted.TryGetValue((stage, easy), out var picture) ? picture : Painted[(stage, easy)] = Picture(stage, easy ? Days : Evenings);
 
-    // The lists' lengths share no factor, so a sight comes round again in another light.
+    // Ten sights and three lights make thirty different pictures.
     private static Sprite Picture(int stage, Light[] lights) => new("postcard", Width, Height, canvas =>
         canvas.Inside(Block(0, 0, Width, Height, 16), () =>
         {
@@ -50,11 +50,12 @@ internal static class Postcards
 
     private static void PaintSky(SKCanvas canvas, Light light)
     {
-        canvas.Fill(Block(0, 0, Width, Height), new Color(light.Zenith), Color.Lerp(new(light.Zenith), new(light.Horizon), 0.6f), new(light.Horizon), new(light.Horizon));
+        var (zenith, horizon) = (new Color(light.Zenith), new Color(light.Horizon));
+        canvas.Fill(Block(0, 0, Width, Height), zenith, Color.Lerp(zenith, horizon, 0.45f), horizon, horizon);
         canvas.Radiate(Circle(54, 56, 80), 54, 56, 80, Hue.Cream.WithAlpha(0.7f), Hue.Cream.WithAlpha(0));
         canvas.Fill(Circle(54, 56, 24), light.IsNight ? Color.White : Hue.Gold.Pale(0.6f));
         for (int star = 0; light.IsNight && star < 14; star++)
-            canvas.Fill(Spiked(100 + star * 67 % 210, 14 + star * 41 % 130, 4 + star % 3, 1.6f, points: 4), Hue.Cream);
+            canvas.Fill(Spiked(96 + star * 16, 14 + star * star * 37 % 140, 4 + star % 3, 1.6f, points: 4), Hue.Cream);
     }
 
     private sealed record Light(uint Zenith, uint Horizon, uint OnLand, bool IsNight = false);

@@ -8,10 +8,6 @@ internal static class StageSelectLayout
     private const float HalfWidth = 230;
     private const float ButtonsY = 132;
 
-    private static readonly Sprite Sunset = new("sunset", 4, 256, canvas =>
-        canvas.Fill(Figures.Block(0, 0, 4, 256), new Color(0x5B3FB8).WithAlpha(0.75f), new Color(0xFF7A7A).WithAlpha(0.6f), new Color(0xC2558F).WithAlpha(0.35f), new Color(0x4B3A9B).WithAlpha(0.4f)))
-    { Soft = true };
-
     public static SceneObject Build(Panels panels)
     {
         var select = panels.Get<PanelStageSelect>();
@@ -23,25 +19,18 @@ internal static class StageSelectLayout
             .Keyed(Key.Return, select.OnEnterKey);
 
         return Page(select,
-            Pier(edge: -120),
-            Evening(select),
-            Bunting().At(Align.Top, 0, -56),
+            Pier.Build(edge: -120, isEvening: () => select.m_image_hard_unable.IsShown),
+            Glow(900, Hue.Cream).At(0, 70),
             DragArea(out select.m_trigger_drag),
-            Group(Group().As(out select.m_root_object)).Enters(Entrance.FromRight),
+            Group().As(out select.m_root_object).Enters(Entrance.FromRight),
             PageHeading(Text.ChooseStage),
             StarCount(),
             Difficulty(select).At(Align.BottomLeft, 44 + HalfWidth, ButtonsY).Enters(Entrance.FromBelow, 0.06f),
             BetweenArrows(play, select.OnDrag).At(Align.Bottom, 0, ButtonsY).Enters(Entrance.FromBelow),
-            Button(Icon.Pin, Text.NextUp, select.OnSpaceKey, Key.Space, width: 2 * HalfWidth, height: 124, name: "NextUp")
-                .At(Align.BottomRight, -44 - HalfWidth, ButtonsY).Enters(Entrance.FromBelow, 0.06f),
+            Button(Icon.Pin, Text.NextUp, select.OnSpaceKey, Key.Space, width: 400, height: 124, name: "NextUp")
+                .At(Align.BottomRight, -244, ButtonsY).Enters(Entrance.FromBelow, 0.06f),
             BackButton(select.Close))
             .Having(Sound.Track.Select.Selector());
-    }
-
-    private static SceneObject Evening(PanelStageSelect select)
-    {
-        var sky = Picture(Sunset).Covering(2).Tinted(Color.White.WithAlpha(0)).As(out Image light);
-        return sky.EachFrame(() => light.Alpha = Math.Clamp(light.Alpha + (select.m_image_hard_unable.IsShown ? 3 : -3) * Clock.RealDelta, 0, 1));
     }
 
     private static SceneObject StarCount() =>

@@ -31,7 +31,10 @@ internal static class StageTileLayout
 
     private static readonly Sprite Seal = new("seal", 170, 170, canvas =>
     {
-        string rim = string.Concat(Enumerable.Range(0, 14).Select(i => Circle(85 + 62 * MathF.Sin(i * MathF.Tau / 14), 85 + 62 * MathF.Cos(i * MathF.Tau / 14), 16)));
+        string rim = string.Concat(
+            from scallop in Enumerable.Range(0, 14)
+            let angle = scallop * MathF.Tau / 14
+            select Circle(85 + 62 * MathF.Sin(angle), 85 + 62 * MathF.Cos(angle), 16));
         canvas.Stroke(rim, Hue.Ink, 11);
         canvas.Fill(rim + Circle(85, 85, 64), Color.White);
     });
@@ -41,12 +44,12 @@ internal static class StageTileLayout
         var tile = new PanelStage { m_image_start_ratings = new Image[Setting.m_stage_mode_star_count] };
         var card = Picture(Paper, Paper.Size.X).With(
             Picture(null, Postcards.Width, Postcards.Height).At(0, 28).As(out Image picture),
-            Picture(Skin.Rounded, Postcards.Width + 8, Postcards.Height + 8).Tinted(new Color(0xE3E7F2).WithAlpha(0.5f)).At(0, 28)
+            Picture(Skin.Rounded, Postcards.Width + 8, Postcards.Height + 8).Tinted(new Color(0xE3E7F2).WithAlpha(0.42f)).At(0, 28)
                 .With(Picture(Icon.Lock, 150).At(0, 34)).As(out SceneObject veil),
-            Picture(Seal, 170).At(0, -108).With(
+            Picture(Seal, 170).At(0, -112).With(
                 Picture(Skin.Disc, 130).As(out Image seal),
                 Heading("", 130, 88).At(0, 4).As(out tile.m_text_stage_num)),
-            Group(Picture(null, 150, 150).As(out Image visitor).Bobs(8, 0.9f)).At(0, 250));
+            Picture(null, 170, 170).As(out Image visitor).At(-150, 186).Turned(10).Bobs(8, 0.9f));
 
         void Dress()
         {
@@ -62,7 +65,7 @@ internal static class StageTileLayout
             visitor.Show(tile.StageID == save.StageModeScores().Count);
         }
 
-        return Group(FocusRoot(FocusScale, Picture(Easel, Easel.Size.X).At(0, 46), card.At(0, 300), Stars(tile).At(0, 62)).As(out tile.m_focus_root))
+        return Group(FocusRoot(FocusScale, Picture(Easel, Easel.Size.X).At(0, 46), card.At(0, 296).Scaled(0.96f), Stars(tile).At(0, 62)).As(out tile.m_focus_root))
             .Having(tile).WhenShown(Dress);
     }
 

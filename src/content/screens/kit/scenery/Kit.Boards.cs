@@ -26,22 +26,6 @@ public static partial class Kit
         canvas.Stroke("M0 6Q280 134 560 6", Color.White, 5);
     });
 
-    private static readonly Sprite Railing = new("railing", 280, 130, canvas =>
-    {
-        var shade = new Color(0xC9DDF0);
-        canvas.Fill(string.Concat(Enumerable.Range(0, 5).Select(i => Block(21 + i * 56, 40, 14, 90))), shade, Color.White, shade);
-        canvas.Fill(Block(0, 32, 280, 18), Color.White, shade);
-        canvas.Fill(Block(0, 100, 280, 12), Color.White, shade);
-        canvas.Fill(Block(126, 20, 28, 110, 5) + Circle(140, 16, 15), Color.White, Color.White, shade);
-    });
-
-    /// <summary>A wooden pier that looks out on the harbour, its far edge at a height from the screen's centre. It fills a page.</summary>
-    public static SceneObject Pier(float edge) =>
-        Skyscape().With(
-            Group(Coast(), Harbour()).At(0, edge - 110),
-            Repeated(Railing).At(0, edge + Railing.Size.Y / 2 - 2),
-            Boards(edge, new Color(0xF2CB94)));
-
     /// <summary>A floor of planks from a height down to the bottom of any window.</summary>
     public static SceneObject Boards(float edge, Color wood)
     {

@@ -32,7 +32,7 @@ public static partial class Kit
     /// <summary>A round stand whose top lies at the piece's position.</summary>
     public static SceneObject Podium(float width) => Group(Picture(PodiumArt, width).At(0, -width * 0.058f)).Named("Podium");
 
-    private static SceneObject Skyscape() =>
+    internal static SceneObject Skyscape() =>
         Picture(SeasideArt.Sky).Named("Backdrop").Covering(2).With(
             Group(Glow(760, Hue.Cream), Picture(Skin.Disc, 170).Tinted(new Color(0xFFFBE6))).At(Align.TopRight, -330, -230),
             Group(Enumerable.Range(0, 10).Select(Cloud)).At(Align.Top),
@@ -49,10 +49,10 @@ public static partial class Kit
     private static SceneObject Gull(int i) =>
         Picture(SeasideArt.Gull, 58 - 9 * i).At(70 * i, -330 - 46 * (i % 2) + 14 * i).Sways(9, 1.1f + 0.2f * i).Bobs(14, 3, i * 0.3f).Drifting(-75, 0.36f);
 
-    private static SceneObject Coast() =>
+    internal static SceneObject Coast() =>
         Group(new[] { -1750f, -800f, 960f, 1800f }.Select(x => Picture(SeasideArt.Hills, 1000).At(x, Horizon + 106)));
 
-    private static SceneObject Harbour() =>
+    internal static SceneObject Harbour() =>
         Group(Picture(SeasideArt.Sea, SceneryWidth, Horizon + 4).At(0, Horizon / 2 - 2))
             .With(Enumerable.Range(0, 16).Select(i =>
                 Picture(Skin.Capsule(7), 50 + i % 3 * 30, 7).Tinted(Color.White.WithAlpha(0.55f))
