@@ -22,9 +22,10 @@ public sealed partial class TestGame
         }
     }
 
-    /// <summary>Chooses a difficulty, and gives its first stages these scores.</summary>
+    /// <summary>Chooses the stage mode and a difficulty, and gives its first stages these scores.</summary>
     public void SetStageScores(bool easy, params IEnumerable<int> scores)
     {
+        Hub.GameProperty.GameMode = EGameMode.Stage;
         Data.m_stage_easy_mode_selected = easy;
         Data.StageModeScores().Clear();
         Data.StageModeScores().AddRange(scores.Select(score => new CryptInt(score)));

@@ -5,8 +5,8 @@ public sealed class ScreensTopic : ContentTopic
 {
     private static readonly (string Path, Func<SceneObject> Build)[] CarouselItems =
     [
-        (PanelStage.TemplatePath,      StageTileLayout.Build),
-        (PanelAvatar.TemplatePath,     CharacterSelectLayout.Preview),
+        (PanelStage.TemplatePath, StageTileLayout.Build),
+        (PanelAvatar.TemplatePath, CharacterSelectLayout.Preview),
         (PanelCustomPart.TemplatePath, () => CustomPartLayout.Build(out _)),
     ];
 

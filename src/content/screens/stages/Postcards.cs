@@ -10,6 +10,7 @@ internal static class Postcards
 
     private static readonly Color[] Paints = [Hue.Pink, Hue.Blue, new(0xFF9B6B), Hue.Teal];
 
+#pragma warning disable format
     private static readonly Light[] Days =
     [
         //  zenith    horizon   on the land
@@ -24,6 +25,7 @@ internal static class Postcards
         new(0x6A5CC9, 0xFFA98F, 0xF2CBDD),
         new(0x263178, 0x6F7FD6, 0xCCD0FA, IsNight: true),
     ];
+#pragma warning restore format
 
     private static readonly Dictionary<(int Stage, bool Easy), Sprite> Painted = [];
 

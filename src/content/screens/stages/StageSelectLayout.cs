@@ -22,7 +22,7 @@ internal static class StageSelectLayout
             Pier.Build(edge: -120, isEvening: () => select.m_image_hard_unable.IsShown),
             Glow(900, Hue.Cream).At(0, 70),
             DragArea(out select.m_trigger_drag),
-            Group().As(out select.m_root_object).Enters(Entrance.FromRight),
+            Group(Kiosk.Beyond(select.Carousel, -1), Kiosk.Beyond(select.Carousel, 1)).As(out select.m_root_object).Enters(Entrance.FromRight),
             PageHeading(Text.ChooseStage),
             StarCount(),
             Difficulty(select).At(Align.BottomLeft, 44 + HalfWidth, ButtonsY).Enters(Entrance.FromBelow, 0.06f),

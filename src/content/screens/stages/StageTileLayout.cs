@@ -65,8 +65,18 @@ internal static class StageTileLayout
             visitor.Show(tile.StageID == save.StageModeScores().Count);
         }
 
-        return Group(FocusRoot(FocusScale, Picture(Easel, Easel.Size.X).At(0, 46), card.At(0, 296).Scaled(0.96f), Stars(tile).At(0, 62)).As(out tile.m_focus_root))
-            .Having(tile).WhenShown(Dress);
+        var easel = Group(Picture(Easel, Easel.Size.X).At(0, 46), card.At(0, 296).Scaled(0.96f), Stars(tile).At(0, 62));
+        var place = Group(FocusRoot(FocusScale, easel).As(out tile.m_focus_root));
+
+        // At the half size that the carousel gives them, the tiles out of focus would be lost between their gaps. They are drawn
+        // larger, and stand aside a little for the one in focus.
+        void Spread()
+        {
+            easel.Scaled(float.Lerp(1.36f, 1, tile.m_focus_root.LocalScale.X / (FocusScale / 2) - 1));
+            place.At(Math.Clamp(tile.X / 6, -46, 46), 0);
+        }
+
+        return Group(place).Having(tile).WhenShown(Dress).EachFrame(Spread);
     }
 
     private static SceneObject Stars(PanelStage tile) =>

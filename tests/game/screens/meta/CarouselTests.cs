@@ -14,7 +14,7 @@ public sealed class CarouselTests : IDisposable
     private Carousel<PanelStage> Row => _game.Find<PanelStageSelect>().Carousel;
 
     [Fact]
-    public void AStepCoversAFifthOfWhatIsLeftEachSixtiethOfASecondAndASlowFrameMakesUpTenOfThem()
+    public void AStepCoversAFifthOfWhatIsLeftEachSixtiethOfASecondAtAnyFrameRate()
     {
         OpenAt(10);
         var tile = Row.Selected!;
@@ -24,9 +24,9 @@ public sealed class CarouselTests : IDisposable
         _game.Step();
         Assert.Equal(-Pitch * (1 - 0.8f * 0.8f), tile.X, tolerance: 0.01f);
 
-        _game.FrameTime = 0.3f;
+        _game.FrameTime = 5f / 60;
         _game.Step();
-        Assert.InRange(Pitch + tile.X, Pitch * MathF.Pow(0.8f, 12) - 0.01f, Pitch * MathF.Pow(0.8f, 11) + 0.01f);
+        Assert.Equal(-Pitch * (1 - MathF.Pow(0.8f, 7)), tile.X, tolerance: 0.01f);
 
         _game.FrameTime = 1 / 60f;
         Assert.Equal(11, Settled());
