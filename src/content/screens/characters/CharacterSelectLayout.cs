@@ -39,7 +39,7 @@ internal static class CharacterSelectLayout
                 .With(LockMark().As(out select.m_image_select_lock)).Keyed(Key.Return)
                 .At(Align.BottomRight, -254, ButtonsY + 8).Enters(Entrance.FromBelow, 0.06f),
             Toggles(select),
-            Capsule(select).At(Align.TopRight, -470, -Inset + 18).Enters(Entrance.FromAbove),
+            Capsule(select).At(Align.TopRight, -520, -Inset + 18).Enters(Entrance.FromAbove),
             CoinCounterLayout.Build(),
             OnKey(Key.RightShift, select.OnCustomizeKey),
             BackButton(select.Close))

@@ -27,9 +27,9 @@ internal static class UnlockLayout
             Sunburst(1400).At(0, 20).Enters(Entrance.Pop, Reveal),
             Group(UiFx.Fireworks.Select((firework, i) => Cue(firework, 0.7f + 0.3f * i, (i % 2 * 2 - 1) * (660 - 50 * i), 240 - 90 * i))),
             Group(AvatarLayout.Build(out unlock.m_panel_avatar, 240, AvatarLayout.Stand(460))).At(0, -290).Enters(Entrance.Pop, Reveal),
-            Ribbon(Text.NewCharacter, 960).At(Align.Top, 0, -96).Enters(Entrance.Stamp, Reveal + 0.2f),
             Cue(UiFx.Unlock, Reveal, 0, 20),
             Cue(UiFx.Confetti, Reveal, 0, 0),
+            Ribbon(Text.NewCharacter, 960).At(Align.Top, 0, -96).Enters(Entrance.Stamp, Reveal + 0.2f),
             MainButton(Icon.Check, Text.Ok, unlock.Close, Key.Return, width: 420).At(Align.BottomRight, -254, 120).Enters(Entrance.FromBelow, Reveal + 0.4f),
             OnKey(Key.Escape, unlock.Close));
         unlock.m_open_effects = [.. cues];

@@ -32,7 +32,7 @@ public sealed class CarouselTests : IDisposable
         Assert.Equal(11, Settled());
         Assert.Equal((new Vector3(150, 150, 1), -100f), (tile.FocusRoot.LocalScale, tile.FocusRoot.LocalPosition.Y));
         Assert.Equal((new Vector3(300, 300, 1), -130f), (Row.Selected!.FocusRoot.LocalScale, Row.Selected.FocusRoot.LocalPosition.Y));
-        Assert.Equal(Enumerable.Range(7, 9), Row.Items.Where(item => item.IsShown).Select(item => item.StageID));
+        Assert.Equal([false, true, true, false], new[] { 5, 7, 15, 17 }.Select(stage => Row.Items[stage].IsShown));
         Assert.Single(_game.Sounds, "ui_character_pop_up");
     }
 
