@@ -3,9 +3,6 @@ namespace Quorvantelis.Engine;
 /// <summary>Draws a mesh whose vertices follow bones.</summary>
 public sealed class SkinnedMeshRenderer : MeshRenderer
 {
-    // Limbs swing beyond the box of the mesh at rest.
-    private const float PoseRoom = 1.5f;
-
     // At the shadow map's grain, a figure's own hair would only smudge its face.
     public SkinnedMeshRenderer() => ReceiveShadows = false;
 
@@ -16,8 +13,18 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
     {
         get
         {
-            var rest = base.Bounds;
-            return Bounds.Around(rest.Center, new Vector3(rest.Extents.Length() * PoseRoom));
+            if (SharedMesh is not { BindPoses: { } bindPoses, BoneWeights.Length: > 0 } mesh)
+            {
+                return base.Bounds;
+            }
+
+            var posed = new Bounds(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+            foreach (var (bone, atRest) in mesh.BoneBounds)
+            {
+                posed = posed.Including(atRest.Transformed(PoseOf(bone, bindPoses)));
+            }
+
+            return posed;
         }
     }
 
@@ -37,9 +44,12 @@ public sealed class SkinnedMeshRenderer : MeshRenderer
         Span<Matrix4x4> pose = stackalloc Matrix4x4[bindPoses.Length];
         for (var i = 0; i < pose.Length; i++)
         {
-            pose[i] = i < Bones.Length && Bones[i] is { } bone ? bindPoses[i] * bone.WorldMatrix : Owner.WorldMatrix;
+            pose[i] = PoseOf(i, bindPoses);
         }
 
         list.AddMesh(mesh, MaterialOrPlain, Matrix4x4.Identity, Tint, pose);
     }
+
+    private Matrix4x4 PoseOf(int index, Matrix4x4[] bindPoses) =>
+        index < Bones.Length && Bones[index] is { } bone ? bindPoses[index] * bone.WorldMatrix : Owner.WorldMatrix;
 }

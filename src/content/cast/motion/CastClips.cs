@@ -77,7 +77,7 @@ public static class CastClips
         {
             Position = bone is Bone.Spin or Bone.Hips ? Sampled(bone, pose => pose.Position, Vector3.Lerp) : null,
             Rotation = Poser.Resizes(bone) ? null : Sampled(bone, pose => pose.Rotation, Quaternion.Lerp),
-            Scale = Poser.Resizes(bone) ? Sampled(bone, pose => pose.Scale, Vector3.Lerp) : null,
+            Scale = Poser.Resizes(bone) ? Sampled(bone, pose => pose.Scale, bone == Bone.Root ? Vector3.Lerp : Nearer) : null,
         };
 
         Func<float, T> Sampled<T>(Bone bone, Func<BonePose, T> channel, Func<T, T, float, T> blend)
@@ -91,6 +91,9 @@ public static class CastClips
             };
         }
     }
+
+    /// <summary>Expressions cut from one to the next; half-way between two, both would be sunk in the head.</summary>
+    private static Vector3 Nearer(Vector3 from, Vector3 to, float share) => share < 0.5f ? from : to;
 
     private sealed record Move(string Name, Func<Acting, float> Length, ClipWrap Wrap, Func<Character, Acting, Func<float, Pose>> Pose);
 }

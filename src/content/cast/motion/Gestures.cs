@@ -40,8 +40,7 @@ internal static class Gestures
             Hands = V(0.85f, 0.5f * air - 0.3f * low, 0.2f),
             Toes = new(30 * air),
             Trail = 35 * low,
-            Wings = 45 * Sine(t, 6),
-            Shouts = true,
+            Wings = 45 * Sine(t, 6), Blink = air,
         };
     }
 
@@ -103,7 +102,7 @@ internal static class Gestures
     };
 
     public static Pose LookAround(Pose pose, float t) =>
-        pose with { Chest = V(6, 12 * Sine(t), 0), Head = V(-4, 32 * Math.Clamp(2 * Sine(t), -1, 1), 0), Wag = 35 * Sine(t, 5) };
+        pose with { Chest = V(6, 6 * Sine(t), 0), Head = V(-4, 14 + 26 * Math.Clamp(2 * Sine(t), -1, 1), 0), Wag = 35 * Sine(t, 5) };
 
     public static Pose Meditate(Pose pose, float t) => pose with
     {
@@ -136,7 +135,6 @@ internal static class Gestures
         Head = V(-10, 0, 9),
         RightHand = V(0.1f, 0.1f, 0.8f),
         Blink = 0.85f,
-        Shouts = true,
         Wag = 20 * Sine(t, 4),
     };
 

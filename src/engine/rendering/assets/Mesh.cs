@@ -31,6 +31,15 @@ public sealed class Mesh
 
     public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
 
+    /// <summary>For each bone in use, the box at rest around the vertices that it moves.</summary>
+    internal (int Bone, Bounds Box)[] BoneBounds => field ??=
+    [
+        .. BoneWeights!
+            .SelectMany((weight, i) => new[] { (weight.Bone, i), (Bone: weight.OtherShare > 0 ? weight.OtherBone : weight.Bone, i) })
+            .GroupBy(tie => tie.Bone, tie => Positions[tie.i])
+            .Select(moved => (moved.Key, Bounds.Around(moved.ToArray()))),
+    ];
+
     /// <summary>Only groups equal meshes when draws are sorted.</summary>
     internal int SortId { get; } = Interlocked.Increment(ref _made);
 }

@@ -70,6 +70,12 @@ public sealed class DrawList
             return;
         }
 
+        // A camera culls only what is outside groups; a model among the interface's graphics is culled here.
+        if (_inGroup && renderer is MeshRenderer && !Camera.Sees(renderer.Bounds))
+        {
+            return;
+        }
+
         var wasInGroup = _inGroup;
         _inGroup |= renderer is RenderGroup;
         renderer.Draw(this);
