@@ -38,13 +38,17 @@ internal static class MenuViews
         Capsule("start", coins: 400, seconds: 0),
         Capsule("rattling", coins: 400, seconds: 1.2f),
         Capsule("opening", coins: 400, seconds: 2.75f),
+        Capsule("result", coins: 400, seconds: 4.5f),
+        Capsule("retry", coins: 2000, seconds: 4.5f),
 
         Daily("kunoichi", day: 0, _ => { }),
-        Daily("coins", day: 3, DressKunoichi),
+        Daily("kunoichi_won", day: 2, _ => { }),
+        Daily("costume", day: 2, save => save.m_have_actors[(int)EActor.Kunoichi] = true),
+        Daily("coins", day: 3, TestGame.DressKunoichi),
         Daily("capsule", day: 1, save =>
         {
-            DressKunoichi(save);
-            Disown(save);
+            TestGame.DressKunoichi(save);
+            TestGame.Disown(save, EActor.Dragon, EActor.Car);
         }),
     ];
 
@@ -58,22 +62,19 @@ internal static class MenuViews
     };
 
     private static ScreenView Gift(string state, bool firstRun, float seconds) =>
-        Surprise<PanelFreeGift>(state, seconds, gift => gift.FirstRun = firstRun, _ => { });
+        Surprise<PanelFreeGift>(state, seconds, firstRun, _ => { });
 
-    private static ScreenView Capsule(string state, int coins, float seconds) => Surprise<PanelGashapon>(state, seconds, _ => { }, save =>
+    private static ScreenView Capsule(string state, int coins, float seconds) => Surprise<PanelGashapon>(state, seconds, firstRun: false, save =>
     {
-        Disown(save);
+        TestGame.Disown(save, EActor.Dragon, EActor.Car);
         save.m_coin.Set(coins);
     });
 
     /// <param name="seconds">How long after Return the picture is taken; 0 leaves the start view.</param>
-    private static ScreenView Surprise<T>(string state, float seconds, Action<T> prepare, Action<GameData> save) where T : SurpriseScreen =>
+    private static ScreenView Surprise<T>(string state, float seconds, bool firstRun, Action<GameData> save) where T : SurpriseScreen =>
         View<T>(state, game =>
         {
-            game.Find<PanelTitle>().Hide();
-            prepare(game.Find<T>());
-            game.Find<T>().Show();
-            game.Run(0.6f);
+            game.Visit<T>(firstRun);
             if (seconds > 0)
                 game.Press(Key.Return);
         }, save) with
@@ -84,14 +85,5 @@ internal static class MenuViews
         (data.m_daily_reward_get_day, data.m_daily_reward_get_index) = (0, day - 1);
         save(data);
     }) with
-    { Settle = 2.8f };
-
-    private static void Disown(GameData save) => save.m_granted_actors[(int)EActor.Dragon] = save.m_granted_actors[(int)EActor.Car] = false;
-
-    private static void DressKunoichi(GameData save)
-    {
-        save.m_have_actors[(int)EActor.Kunoichi] = true;
-        for (int item = 1; item <= 10; item++)
-            save.DataOf(EActor.Kunoichi).AddPart(item);
-    }
+    { Settle = 1.7f };
 }

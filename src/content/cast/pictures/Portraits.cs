@@ -27,7 +27,8 @@ public static class Portraits
         ItemIcons.Single(icon => icon.Name == Catalogue.Of(Roster.Of(actor)).ElementAt(itemId - 1).Entry.m_icon);
 
     /// <summary>The whole figure, for a card that has no room for a live model.</summary>
-    public static Sprite FullLength(EActor actor) => Picture($"{actor}_figure", Roster.Of(actor), EActorPart.Body);
+    public static Sprite FullLength(EActor actor, params int[] wornIds) =>
+        Picture($"{actor}_figure", Roster.Of(actor), EActorPart.Body, [.. wornIds.Select(id => Catalogue.Of(Roster.Of(actor)).ElementAt(id - 1).Item)]);
 
     // Soft sprites are drawn once at one size, however a carousel scales them.
     private static Sprite Picture(string name, Character character, EActorPart subject, params Item[] worn) =>

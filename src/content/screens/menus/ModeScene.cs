@@ -33,8 +33,8 @@ internal static class ModeScene
     public static SceneObject Stages() =>
         Scene(new(0x45ADF5), new(0xD9F2FF), EActor.Boy,
             Passing(900, Picture(Icon.Flag, 130).At(0, Ground + 56)),
-            Group(Enumerable.Range(-1, 3).Select(i => Picture(Icon.Star, i == 0 ? 104 : 80).At(i * 84, i == 0 ? 14 : -8).Turned(-14 * i).Bobs(6, 1.6f, i * 0.2f)))
-                .At(84, 108));
+            Group(Enumerable.Range(-1, 3).Select(i => Picture(Icon.Star, i == 0 ? 96 : 72).At(i * 72, i == 0 ? 14 : -8).Turned(-14 * i).Bobs(6, 1.6f, i * 0.2f)))
+                .At(100, 84));
 
     public static SceneObject ItemRush() =>
         Scene(new(0xFF8FC0), new(0xFFF0D2), EActor.Girl_1,
@@ -68,7 +68,7 @@ internal static class ModeScene
                 Passing(770, Picture(house, house.Size.X * 0.5f).Tinted(haze).At(0, i % 3 * 16 - 100), 0.2f, i / (float)SeasideArt.Houses.Length)))
             .With(Enumerable.Range(0, 4).Select(i => Passing(4 * RoofLength, Picture(Roof, RoofLength + 2).At(0, Ground - 34), 1, i / 4f)))
             .With(things)
-            .With(Model(Runner(runner), 128).At(-84, Ground));
+            .With(Model(Runner(runner), 128).At(-104, Ground));
         return Space(Width, Height).With(view, Picture(Frame, Width, Height));
     }
 
@@ -79,7 +79,7 @@ internal static class ModeScene
     private static SceneObject Runner(EActor actor)
     {
         var character = Roster.Of(actor);
-        var model = new SceneObject(actor.ToString()) { LocalRotation = CastTemplates.FacingViewer(turn: 62, tilt: 5) };
+        var model = new SceneObject(actor.ToString()) { LocalRotation = CastTemplates.FacingViewer(turn: 52, tilt: 5) };
         character.Figure.Assemble(model);
         model.Add(new ClipPlayer { PlaysOnEnable = true }).Add(CastClips.Of(character, "run"));
         return model;

@@ -8,7 +8,7 @@ namespace Quorvantelis.Content.Screens;
 /// <summary>The title: the logo over the chosen character on a tower top, with the ways into the game around them.</summary>
 internal static class TitleLayout
 {
-    private const float Deck = -262;
+    private const float Deck = -256;
     private const float SideWidth = 220;
     private const float SideHeight = 190;
     private const float Margin = 44;
@@ -34,7 +34,7 @@ internal static class TitleLayout
         var page = Page(title,
             Backdrop(),
             Sunburst(1300, Color.White).At(0, -20),
-            Group(TitleStage.Build(), AvatarLayout.Build(out title.m_panel_avatar, 215)).At(0, Deck).Enters(Entrance.FromBelow),
+            Group(TitleStage.Build(), AvatarLayout.OnBanner(out title.m_panel_avatar, 215, drop: 200)).At(0, Deck).Enters(Entrance.FromBelow),
             Logo.Build(1040).At(0, 385).Enters(Entrance.FromAbove, 0.08f),
             Corner(title).At(Align.TopLeft, Margin + 122, -Inset + 20).EntersInTurn(Entrance.FromAbove, 0.15f),
             LeftSide(title).At(Align.Left, Margin + SideWidth / 2, 50).EntersInTurn(Entrance.FromLeft, 0.15f),
@@ -43,9 +43,8 @@ internal static class TitleLayout
                 .With(Badge(Text.New, 120).As(out title.m_image_new_content_character))
                 .At(Align.BottomLeft, Margin + 235, BottomRow - 20).Enters(Entrance.FromBelow, 0.2f),
             Group(PlayButton(title).Pulses(0.02f, 1.5f)).At(Align.BottomRight, -Margin - 245, BottomRow).Enters(Entrance.FromBelow, 0.26f),
-            UiFx.Coins.Piece(out var coins),
+            UiFx.Coins.Piece(out title.m_coin_reward_vfx),
             CoinCounterLayout.Build());
-        title.m_coin_reward_vfx = coins;
         return page.Having(Sound.Track.Title.Selector());
     }
 
@@ -58,7 +57,7 @@ internal static class TitleLayout
             Card(Text.TodaysMissions,
                 Captioned(Icon.Gift, Body(Text.MissionsGiftHint, 0, 40), MissionLinesLayout.Width, 72),
                 MissionLinesLayout.OnCard(missions.m_mission_lines),
-                MainButton(Icon.Check, Text.Ok, missions.Close, Key.Return)).At(0, -24),
+                Button(Icon.Check, Text.Ok, missions.Close, Key.Return, Hue.Green, height: 116)).At(0, -26),
             OnKey(Key.Escape, missions.Close));
     }
 
@@ -78,19 +77,18 @@ internal static class TitleLayout
     }
 
     private static SceneObject LeftSide(PanelTitle title) =>
-        Column(40,
+        Column(26,
             SideButton(Icon.Missions, Text.MissionsButton, Hue.Blue, title.DailyMission, "Missions").Keyed(Key.M),
             SideButton(Icon.Trophy, Text.RankingButton, Hue.Blue, title.LeaderBoard, "LeaderBoard").With(LockMark().As(out title.m_image_leaderboard_lock)));
 
     private static SceneObject RightSide(PanelTitle title) =>
-        Column(22,
-            Button(SideWidth, SideHeight, Hue.Gold, title.RewardAd,
-                [Picture(Icon.Video, 112).At(0, 28).Sways(), Price(out var reward, SideWidth - 24, 46).At(0, -50)])
+        Column(26,
+            Button(SideWidth, SideHeight, Hue.Pink, title.RewardAd,
+                [Picture(Icon.Video, 112).At(0, 28).Sways(), Price(out title.m_text_reward_coin, SideWidth - 24, 46).At(0, -50)])
                 .With(LockMark().As(out title.m_image_rewardad_lock)),
             SideButton(Icon.Heart, Text.RateButton, Hue.Blue, title.RateUs, "RateUs"),
             Group(SideButton(OtherGame, "Wendlemoor", Hue.Teal, title.Wendlemoor, "Wendlemoor").Having(title.m_anim_wendlemoor = Beckoning()))
-                .Sized(SideWidth, SideHeight).As(out title.m_image_wendlemoor))
-            .Set<SceneObject>(_ => title.m_text_reward_coin = reward);
+                .Sized(SideWidth, SideHeight).As(out title.m_image_wendlemoor));
 
     private static SceneObject SideButton(Sprite icon, Wording caption, Color color, Action click, string name) =>
         Button(SideWidth, SideHeight, color, click, [Picture(icon, 112).At(0, 26), Heading(caption, SideWidth - 26, 34).At(0, -50)], name);

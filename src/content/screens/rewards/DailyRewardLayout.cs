@@ -9,7 +9,10 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
 {
     private const float Width = 1500;
     private const float TileWidth = 272;
-    private const float TileHeight = 390;
+    private const float TileHeight = 420;
+
+    // They move to the tile that lights up.
+    private readonly SceneObject _effects = Group();
 
     public static SceneObject Build(Panels panels)
     {
@@ -26,42 +29,49 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
     private static SceneObject Calendar(Text promise, params SceneObject[] days) =>
         Column(30, Body(promise, Width, 48), Row(32, days).EntersInTurn(Entrance.Pop, delay: 0.12f, step: 0.07f));
 
-    private static SceneObject Coins(int day) =>
-        Group(
-            Picture(day == 0 ? Icon.Coin : Icon.Coins, 140 + 16 * day).At(0, 40),
-            Heading(Game.Figures.Plain(Setting.m_daily_reward_coin[day].Get()), 230, 72).At(0, -96));
+    private SceneObject Toned(int day, params IEnumerable<SceneObject> pictures) => Group(pictures).Having(new GraphicGroup { Tone = daily.m_materials[day] });
 
-    private static SceneObject Outfit(int day) =>
-        Group(
-            Picture(Portraits.IconOf(EActor.Kunoichi, 2 * day + 2), 200).At(30, -42),
-            Picture(Portraits.IconOf(EActor.Kunoichi, 2 * day + 1), 150).At(-52, 66).Turned(8));
+    private SceneObject Coins(int day)
+    {
+        Vector2[] places = day switch
+        {
+            0 => [new(0, 0)],
+            1 => [new(28, 18), new(-28, -16)],
+            2 => [new(0, 34), new(-42, -24), new(42, -24)],
+            3 => [new(0, 42), new(-52, 2), new(52, 2), new(0, -34)],
+            _ => [new(0, 52), new(-36, 12), new(36, 12), new(-70, -34), new(70, -34), new(0, -38)],
+        };
+        return Group(
+            Toned(day, places.Select(place => Picture(Icon.Coin, 156 - 13 * day).At(place.X, place.Y + 34))),
+            Heading(Game.Figures.Plain(Setting.m_daily_reward_coin[day].Get()), 230, 72).At(0, -100));
+    }
+
+    private SceneObject Outfit(int day) => Toned(day, Picture(Portraits.FullLength(EActor.Kunoichi, 2 * day + 1, 2 * day + 2), 296));
 
     private SceneObject Sheet() =>
         Page(daily,
-            Dim(0.72f),
+            Dim(0.8f),
             Card(Text.DailyReward,
                 KunoichiCalendar().As(out daily.m_panel_reward_kunoichi),
                 Calendar(Text.DailyCostumes, [.. Days(5, Outfit)]).As(out daily.m_panel_reward_costume),
                 CoinCalendar().As(out daily.m_panel_reward_coin),
-                Space(Width, 150).With(
+                Space(Width, 170).At(0, -12).With(
                     Well(620, 136,
                         Picture(Icon.Clock, 96).At(-238, 0),
                         Body(Text.NextReward, 440, 34).Aligned(Align.Left).At(54, 26),
                         Body("", 440, 50).Aligned(Align.Left).At(54, -24).As(out daily.m_text_time_left)).At(Align.Left, 310, 0),
                     MainButton(Icon.Check, Text.Ok, daily.Close, Key.Return).At(Align.Right, -230, 0).Enters(Entrance.Pop).As(out daily.m_image_cancel)))
-                .At(0, -30),
-            UiFx.Coins.Piece(out var coins),
-            UiFx.Unlock.Piece(out var item),
+                .At(0, -24),
+            _effects.With(UiFx.Coins.Piece(out daily.m_coin_reward_vfx), UiFx.Unlock.Piece(out daily.m_item_reward_vfx)),
             CoinCounterLayout.Build(),
-            OnKey(Key.Escape, daily.OnEscKey))
-            .Set<PanelDailyReward>(panel => (panel.m_coin_reward_vfx, panel.m_item_reward_vfx) = (coins, item));
+            OnKey(Key.Escape, daily.OnEscKey));
 
     private SceneObject KunoichiCalendar()
     {
         var prize = Group(
-            Picture(Portraits.FullLength(EActor.Kunoichi), 320).At(-150, 0),
-            Heading("", 330, 64).At(150, -10).WhenShownSays(() => (Text)L10NSystem.GetActorTextCode(EActor.Kunoichi)),
-            Picture(Icon.Character, 110).At(150, 80));
+            Toned(2, Picture(Portraits.FullLength(EActor.Kunoichi), 300).At(-170, -8)),
+            Heading("", 360, 96).At(130, 20).WhenShownSays(() => (Text)L10NSystem.GetActorTextCode(EActor.Kunoichi)),
+            Body(Text.NewRunner, 360, 42).At(130, -64));
         return Calendar(Text.DailyKunoichi, Day(0, Coins(0), 360), Day(1, Coins(1), 360), Day(2, prize, 716));
     }
 
@@ -69,7 +79,8 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
     {
         var prize = Group(
             Picture(null).As(out daily.m_image_day5_coin).With(Coins(4)),
-            Picture(null).As(out daily.m_image_day5_gashapon).With(Picture(Icon.Capsule, 190).At(0, 40), Heading(Text.Free, 230, 60).At(0, -96)));
+            Picture(null).As(out daily.m_image_day5_gashapon)
+                .With(Toned(4, Picture(Icon.Capsule, 190).At(0, 36)), Heading(Text.Free, 230, 60).At(0, -100)));
         return Calendar(Text.DailyCoins, [.. Days(4, Coins), Day(4, prize)]);
     }
 
@@ -78,21 +89,27 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
     private SceneObject Day(int day, SceneObject prize, float width = TileWidth)
     {
         var look = daily.m_materials[day];
-        var heading = Heading("", width - 50, 44);
-        var light = Group(Picture(Skin.Halo, width + 2 * Skin.Spread, TileHeight + 2 * Skin.Spread).Tinted(Hue.Gold)).Hidden().Enters(Entrance.Pop);
-        var rays = Sunburst(400, Color.White).Hidden().Enters(Entrance.Pop);
+        var today = Tile(width, TileHeight, Hue.Gold, Sunburst(380, Color.White).At(0, -20)).Hidden().Enters(Entrance.Fade);
+        var halo = Picture(Skin.Halo).Covering(Skin.Spread).Tinted(Hue.Gold).Hidden().Enters(Entrance.Pop);
         var tick = Picture(Icon.Done, 104).At(width / 2 - 26, 26 - TileHeight / 2).Hidden().Enters(Entrance.Stamp, 0.25f);
-        var face = Tile(width, TileHeight, Hue.Gold.Pale(0.3f), Group(rays, prize).At(0, -32)).Having(new GraphicGroup { Tone = look });
 
         return Space(width, TileHeight).Named($"Day{day + 1}")
-            .With(light, face, Tile(width, 100, Hue.Blue, heading).At(0, TileHeight / 2 - 50), tick)
-            .WhenShown(() => heading.Get<Label>()!.Text = L10N.Format((int)Text.DayNumber, day + 1))
+            .With(
+                halo,
+                Tile(width, TileHeight, Hue.Sky.Pale(0.3f)),
+                today,
+                prize.At(0, -34),
+                Tile(width, 100, Hue.Blue, Heading("", width - 50, 44).As(out Label heading)).At(0, TileHeight / 2 - 50),
+                tick)
+            .WhenShown(() => heading.Text = L10N.Format((int)Text.DayNumber, day + 1))
             .EachFrame(() =>
             {
                 bool lit = look.ChromaScale == daily.m_now_chroma_scale;
-                light.SetActive(lit);
-                rays.SetActive(lit);
-                tick.SetActive(lit || day < GameSystem.Get().GameData.m_daily_reward_get_index);
+                halo.SetActive(lit);
+                today.SetActive(lit);
+                tick.SetActive(lit || look.ChromaScale == daily.m_prev_chroma_scale);
+                if (lit)
+                    _effects.Position = today.Position;
             });
     }
 }

@@ -10,16 +10,19 @@ internal static class FreeGiftLayout
     private const float Floor = -170;
     private const float ButtonRow = -412;
 
+    private static readonly Sprite[] Trimmings = [Icon.Coin, Icon.Star, Icon.Coins, Icon.Coin, Icon.Sparkle, Icon.Sparkle, Icon.Star, Icon.Coins];
+
     public static SceneObject Build(Panels panels)
     {
         var gift = panels.Get<PanelFreeGift>();
         var page = Page(gift,
             Spotlight(Hue.Blue),
+            Floating(Trimmings.Select(icon => Picture(icon, 140))),
             Podium(760).At(0, Floor),
             Toy.Displayed(GiftBox.Build(), 215, turn: 28).At(0, Floor).As(out gift.m_free_gift).Enters(Entrance.FromAbove),
-            PageHeading(Text.FreeGift).WhenShownSays(() => gift.m_first_run ? Text.WelcomeGift : Text.FreeGift),
             StartView(gift).As(out gift.m_panel_start),
             ResultView(gift).As(out gift.m_panel_result),
+            PageHeading(Text.FreeGift).WhenShownSays(() => gift.m_first_run ? Text.WelcomeGift : Text.FreeGift),
             UiFx.Gather.Piece(out var gather).At(0, 20),
             UiFx.Gift.Piece(out var burst).At(0, 110),
             CoinCounterLayout.Build(),

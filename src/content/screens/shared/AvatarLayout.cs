@@ -29,6 +29,16 @@ internal static class AvatarLayout
     /// <summary>A podium with the shadow of whoever stands on it.</summary>
     public static SceneObject Stand(float width) => Podium(width).With(Picture(Skin.Glow, 400, 96).Tinted(Hue.Ink.WithAlpha(0.45f)));
 
+    /// <summary>A preview that has a screen to itself, with a large level and the name on a banner so far below the feet.</summary>
+    public static SceneObject OnBanner(out PanelAvatar avatar, float scale, float drop)
+    {
+        var preview = Build(out avatar, scale);
+        avatar.m_panel_exp.Scaled(1.25f / scale);
+        avatar.m_l10ntext_name.Owner.Sized(400, 84).At(0, -drop).Set<Label>(name => name.FontSize = 58);
+        avatar.m_l10ntext_ability.Owner.At(0, -drop - 76);
+        return Group(Picture(Skin.Ribbon(Hue.Blue), 680, 150).Scaled(0.78f).At(0, -drop - 15), preview);
+    }
+
     private static SceneObject Level(PanelAvatar avatar) =>
         Row(-8,
             Tag(150, Hue.Pink, Heading("", 124, 36).As(out avatar.m_text_level)),

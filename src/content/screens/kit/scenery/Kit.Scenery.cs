@@ -9,6 +9,8 @@ public static partial class Kit
     private const float SceneryWidth = 4200;
     private const float Horizon = 380;
 
+    private static readonly (float X, float Y, float Size)[] FloatingPlaces = [(520, 170, 0.9f), (770, 30, 1.1f), (560, -130, 0.75f), (790, -280, 0.85f)];
+
     private static readonly Sprite PodiumArt = new("podium", 400, 150, canvas =>
     {
         string block = Oval(200, 52, 176, 44) + Block(24, 52, 352, 34) + Oval(200, 86, 176, 44);
@@ -28,6 +30,14 @@ public static partial class Kit
         Picture(null).Named("Spotlight").Covering(2).Tinted(color.Shade(0.2f)).With(
             Picture(Skin.Rays, 2800).Tinted(color.Pale(0.5f).WithAlpha(0.45f)).Spins(60),
             Glow(1700, color.Pale(0.55f)));
+
+    /// <summary>Pictures that float in two loose arcs, left and right of what a spotlight shows.</summary>
+    public static SceneObject Floating(params IEnumerable<SceneObject> pictures) =>
+        Group(pictures.Select((picture, i) =>
+        {
+            var (side, place) = (i % 2 * 2 - 1, FloatingPlaces[i / 2]);
+            return Group(picture.Scaled(place.Size).Sways(8, 3 + i * 0.3f).Bobs(14, 3.4f, i * 0.37f)).At(side * place.X, place.Y + side * 26);
+        })).Named("Floating").EntersInTurn(Entrance.Pop, delay: 0.1f, step: 0.04f);
 
     /// <summary>A round stand whose top lies at the piece's position.</summary>
     public static SceneObject Podium(float width) => Group(Picture(PodiumArt, width).At(0, -width * 0.058f)).Named("Podium");
