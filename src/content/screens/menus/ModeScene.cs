@@ -33,7 +33,8 @@ internal static class ModeScene
     public static SceneObject Stages() =>
         Scene(new(0x45ADF5), new(0xD9F2FF), EActor.Boy,
             Passing(900, Picture(Icon.Flag, 130).At(0, Ground + 56)),
-            Group(Enumerable.Range(-1, 3).Select(i => Picture(Icon.Star, i == 0 ? 96 : 72).At(i * 72, i == 0 ? 14 : -8).Turned(-14 * i).Bobs(6, 1.6f, i * 0.2f)))
+            Group(Enumerable.Range(-1, 3).Select(i =>
+                Picture(Icon.Star, i == 0 ? 96 : 72).At(i * 72, i == 0 ? 14 : -8).Turned(-14 * i).Bobs(6, 1.6f, i * 0.2f)))
                 .At(100, 84));
 
     public static SceneObject ItemRush() =>
@@ -63,7 +64,8 @@ internal static class ModeScene
         var sky = new Sprite("sky", 4, 128, canvas => canvas.Fill(Block(0, 0, 4, 128), zenith, horizon, horizon)) { Soft = true };
         var haze = Color.Lerp(Color.White, zenith, 0.3f);
         var view = Picture(sky, Width - 22, Height - 22).Having(new GraphicGroup { Clips = true })
-            .With(SeasideArt.Clouds.Select((cloud, i) => Passing(900, Picture(cloud, 170).Tinted(Color.White.WithAlpha(0.7f)).At(0, 120 - 40 * i), 0.05f, i / 3f)))
+            .With(SeasideArt.Clouds.Select((cloud, i) =>
+                Passing(900, Picture(cloud, 170).Tinted(Color.White.WithAlpha(0.7f)).At(0, 120 - 40 * i), 0.05f, i / 3f)))
             .With(SeasideArt.Houses.Select((house, i) =>
                 Passing(770, Picture(house, house.Size.X * 0.5f).Tinted(haze).At(0, i % 3 * 16 - 100), 0.2f, i / (float)SeasideArt.Houses.Length)))
             .With(Enumerable.Range(0, 4).Select(i => Passing(4 * RoofLength, Picture(Roof, RoofLength + 2).At(0, Ground - 34), 1, i / 4f)))

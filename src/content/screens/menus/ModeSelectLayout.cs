@@ -33,12 +33,14 @@ internal static class ModeSelectLayout
             .Reached(Key.Left, EGameMode.Stage);
 
     private static SceneObject ItemRush(PanelGameMode modes) =>
-        Mode(Text.BoardItemRush, Text.ModeItemRushHint, Hue.Pink, ModeScene.ItemRush(), Icon.Crown, out modes.m_text_best_score_itemrush, modes.ItemRushMode)
+        Mode(Text.BoardItemRush, Text.ModeItemRushHint, Hue.Pink, ModeScene.ItemRush(),
+            Icon.Crown, out modes.m_text_best_score_itemrush, modes.ItemRushMode)
             .With(Veil(out modes.m_text_item_rush_mode_unlock_star).As(out modes.m_item_rush_mode_unable))
             .Reached(Key.Up, EGameMode.ItemRush);
 
     private static SceneObject Challenge(PanelGameMode modes) =>
-        Mode(Text.BoardChallenge, Text.ModeChallengeHint, Hue.Blue, ModeScene.Challenge(), Icon.Crown, out modes.m_text_best_score, modes.ChallangeMode)
+        Mode(Text.BoardChallenge, Text.ModeChallengeHint, Hue.Blue, ModeScene.Challenge(),
+            Icon.Crown, out modes.m_text_best_score, modes.ChallangeMode)
             .With(Veil(out modes.m_text_challange_mode_unlock_star).As(out modes.m_challange_mode_unable))
             .Reached(Key.Right, EGameMode.Challange);
 
@@ -64,6 +66,7 @@ internal static class ModeSelectLayout
     private static SceneObject Reached(this SceneObject card, Key key, EGameMode mode)
     {
         var repeat = KeyCap(Key.Return).At(80, -Height / 2 - 4);
-        return card.Named(mode.ToString()).Keyed(key).With(repeat).WhenShown(() => repeat.SetActive(GameSystem.Get().GameData.m_last_game_mode == mode));
+        return card.Named(mode.ToString()).Keyed(key).With(repeat)
+            .WhenShown(() => repeat.SetActive(GameSystem.Get().GameData.m_last_game_mode == mode));
     }
 }

@@ -68,7 +68,8 @@ internal static class OptionsLayout
     private static SceneObject Service(
         Sprite icon, Text caption, Action click, Color color, SceneObject[]? marks = null,
         [CallerArgumentExpression(nameof(click))] string name = "") =>
-        Button(ButtonWidth, 186, color, click, [Picture(icon, 100).At(0, 28), Heading(caption, ButtonWidth - 36, 40).At(0, -48), .. marks ?? []], name);
+        Button(ButtonWidth, 186, color, click,
+            [Picture(icon, 100).At(0, 28), Heading(caption, ButtonWidth - 36, 40).At(0, -48), .. marks ?? []], name);
 
     private static SceneObject Link(Sprite icon, Text caption, Action open, [CallerArgumentExpression(nameof(open))] string name = "") =>
         Button(ButtonWidth, 104, Hue.Sand, open, [Captioned(icon, Body(caption, 0, 32), ButtonWidth - 44, 58)], name);

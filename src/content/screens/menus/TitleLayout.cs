@@ -10,7 +10,7 @@ internal static class TitleLayout
 {
     private const float Deck = -256;
     private const float SideWidth = 220;
-    private const float SideHeight = 190;
+    private const float SideHeight = 176;
     private const float Margin = 44;
     private const float BottomRow = 140;
 
@@ -37,8 +37,8 @@ internal static class TitleLayout
             Group(TitleStage.Build(), AvatarLayout.OnBanner(out title.m_panel_avatar, 215, drop: 200)).At(0, Deck).Enters(Entrance.FromBelow),
             Logo.Build(1040).At(0, 385).Enters(Entrance.FromAbove, 0.08f),
             Corner(title).At(Align.TopLeft, Margin + 122, -Inset + 20).EntersInTurn(Entrance.FromAbove, 0.15f),
-            LeftSide(title).At(Align.Left, Margin + SideWidth / 2, 50).EntersInTurn(Entrance.FromLeft, 0.15f),
-            RightSide(title).At(Align.Right, -Margin - SideWidth / 2, 50).EntersInTurn(Entrance.FromRight, 0.15f),
+            LeftSide(title).At(Align.Left, Margin + SideWidth / 2, 256).EntersInTurn(Entrance.FromLeft, 0.15f),
+            RightSide(title).At(Align.Right, -Margin - SideWidth / 2, 256).EntersInTurn(Entrance.FromRight, 0.15f),
             Button(Icon.Character, Text.Characters, title.OnSpaceKey, Key.Space, width: 470, height: 150, name: "Characters")
                 .With(Badge(Text.New, 120).As(out title.m_image_new_content_character))
                 .At(Align.BottomLeft, Margin + 235, BottomRow - 20).Enters(Entrance.FromBelow, 0.2f),
@@ -77,25 +77,30 @@ internal static class TitleLayout
     }
 
     private static SceneObject LeftSide(PanelTitle title) =>
-        Column(26,
+        Side(
             SideButton(Icon.Missions, Text.MissionsButton, Hue.Blue, title.DailyMission, "Missions").Keyed(Key.M),
-            SideButton(Icon.Trophy, Text.RankingButton, Hue.Blue, title.LeaderBoard, "LeaderBoard").With(LockMark().As(out title.m_image_leaderboard_lock)));
+            SideButton(Icon.Trophy, Text.RankingButton, Hue.Blue, title.LeaderBoard, "LeaderBoard")
+                .With(LockMark().As(out title.m_image_leaderboard_lock)));
 
     private static SceneObject RightSide(PanelTitle title) =>
-        Column(26,
+        Side(
             Button(SideWidth, SideHeight, Hue.Pink, title.RewardAd,
-                [Picture(Icon.Video, 112).At(0, 28).Sways(), Price(out title.m_text_reward_coin, SideWidth - 24, 46).At(0, -50)])
+                [Picture(Icon.Video, 104).At(0, 28).Sways(), Price(out title.m_text_reward_coin, SideWidth - 24, 46).At(0, -43)])
                 .With(LockMark().As(out title.m_image_rewardad_lock)),
             SideButton(Icon.Heart, Text.RateButton, Hue.Blue, title.RateUs, "RateUs"),
             Group(SideButton(OtherGame, "Wendlemoor", Hue.Teal, title.Wendlemoor, "Wendlemoor").Having(title.m_anim_wendlemoor = Beckoning()))
                 .Sized(SideWidth, SideHeight).As(out title.m_image_wendlemoor));
 
+    // Counted from the top, so that no button moves when the last one comes or goes.
+    private static SceneObject Side(params SceneObject[] buttons) => Group(buttons.Select((button, i) => button.At(0, -i * (SideHeight + 34))));
+
     private static SceneObject SideButton(Sprite icon, Wording caption, Color color, Action click, string name) =>
-        Button(SideWidth, SideHeight, color, click, [Picture(icon, 112).At(0, 26), Heading(caption, SideWidth - 26, 34).At(0, -50)], name);
+        Button(SideWidth, SideHeight, color, click, [Picture(icon, 102).At(0, 25), Heading(caption, SideWidth - 26, 34).At(0, -42)], name);
 
     private static UIAnimation Beckoning()
     {
         var wiggle = new ClipTrack("") { Rotation = time => Toy.Degrees(0, 0, 6 * Toy.Shake(time, 2, 0.7f, 3)) };
-        return new UIAnimation { m_anim_rot = true, m_anims = [new AnimationData(new Clip("Result_Freegift_Loop", 3.5f, [wiggle]), ClipWrap.Loop)] };
+        var clip = new Clip("Result_Freegift_Loop", 3.5f, [wiggle]);
+        return new UIAnimation { m_anim_rot = true, m_anims = [new AnimationData(clip, ClipWrap.Loop)] };
     }
 }

@@ -31,7 +31,8 @@ internal static class TitleStage
 
     private static Shape BalloonShape(Color paint) =>
         Rod(Vector3.Zero, new(0, 1.6f, 0), 0.009f).Paint(Palette.White)
-        + (Sphere(0.33f, 28).Warp(at => at * new Vector3(1 + 0.4f * at.Y, 1.18f, 1 + 0.4f * at.Y)).At(0, 2, 0) + Cone(0.06f, 0.1f).At(0, 1.55f, 0)).Paint(paint);
+        + (Sphere(0.33f, 28).Warp(at => at * new Vector3(1 + 0.4f * at.Y, 1.18f, 1 + 0.4f * at.Y)).At(0, 2, 0)
+            + Cone(0.06f, 0.1f).At(0, 1.55f, 0)).Paint(paint);
 
     // It runs far enough down for a window taller than it is wide.
     private static Shape Tower()
@@ -39,7 +40,8 @@ internal static class TitleStage
         var window = Extrude(Outlines.RoundedRectangle(0.46f, 0.7f, 0.22f, 6), 0.12f, 0.02f).Paint(Palette.White)
             + Extrude(Outlines.RoundedRectangle(0.34f, 0.58f, 0.16f, 6), 0.13f).Paint(Palette.Sky, Palette.Blue)
             + Box(0.56f, 0.08f, 0.2f, 0.03f).At(0, -0.36f, 0).Paint(Hue.Pink);
-        var wall = Lathe(Smooth, (1.6f, -9), (1.6f, -0.9f), (1.6f, -0.3f)).Paint(at => at.Y > -0.5f ? Palette.Sand.Shaded(0.3f) : new Color(0xFFE9C4));
+        var wall = Lathe(Smooth, (1.6f, -9), (1.6f, -0.9f), (1.6f, -0.3f))
+            .Paint(at => at.Y > -0.5f ? Palette.Sand.Shaded(0.3f) : new Color(0xFFE9C4));
         return wall + window.At(0, -1.3f, -1.58f).Around(10).Where(at => at.Z < 0).Row(6, new(0, -1.2f, 0));
     }
 
@@ -79,5 +81,6 @@ internal static class TitleStage
             Cone(0.14f, 0.24f, 20, 0.19f).Paint(Palette.Coral),
             Torus(0.18f, 0.035f, 20).At(0, 0.24f, 0).Paint(Palette.Coral),
             Sphere(0.24f, 20).At(0, 0.44f, 0).Paint(Palette.Leaf, Palette.Mint),
-            Many(7, i => Sphere(0.04f, 8).At(0, 0, -0.23f).Turn(10 + i % 3 * 24, i * 32 - 96, 0).At(0, 0.44f, 0).Paint(i % 2 == 0 ? Palette.White : Hue.Gold)));
+            Many(7, i => Sphere(0.04f, 8).At(0, 0, -0.23f).Turn(10 + i % 3 * 24, i * 32 - 96, 0).At(0, 0.44f, 0)
+                .Paint(i % 2 == 0 ? Palette.White : Hue.Gold)));
 }

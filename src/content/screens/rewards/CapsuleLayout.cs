@@ -47,7 +47,10 @@ internal static class CapsuleLayout
     }
 
     private static SceneObject InCapsule(EActor actor, int number) =>
-        Group(Picture(Skin.Disc, 214).Tinted(Color.White.WithAlpha(0.4f)), Picture(Portraits.Of(actor), 156).At(0, 20), Picture(Shells[number * 3 / 2 % Shells.Length], 220));
+        Group(
+            Picture(Skin.Disc, 214).Tinted(Color.White.WithAlpha(0.4f)),
+            Picture(Portraits.Of(actor), 156).At(0, 20),
+            Picture(Shells[number * 3 / 2 % Shells.Length], 220));
 
     private static Sprite Shell(Color color) => new("shell", 220, 220, canvas =>
     {

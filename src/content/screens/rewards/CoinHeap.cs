@@ -16,7 +16,8 @@ internal static class CoinHeap
         var stacked =
             from stack in Stacks
             from level in Enumerable.Range(0, stack.Coins)
-            select Coin(new(stack.X + 0.05f * MathF.Sin(level * 2.1f + stack.X), (level + 0.5f) * Thickness, stack.Z), Toy.Degrees(90, level * 40, 0));
+            let slip = 0.05f * MathF.Sin(level * 2.1f + stack.X)
+            select Coin(new(stack.X + slip, (level + 0.5f) * Thickness, stack.Z), Toy.Degrees(90, level * 40, 0));
         var standing = Standing.Select(coin => Coin(new(coin.X, Radius, coin.Z), Toy.Degrees(16, coin.Turn, coin.Turn)));
         return Toy.Displayed(Toy.Joint(nameof(CoinHeap), [.. stacked, .. standing]), scale);
     }

@@ -29,7 +29,8 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
     private static SceneObject Calendar(Text promise, params SceneObject[] days) =>
         Column(30, Body(promise, Width, 48), Row(32, days).EntersInTurn(Entrance.Pop, delay: 0.12f, step: 0.07f));
 
-    private SceneObject Toned(int day, params IEnumerable<SceneObject> pictures) => Group(pictures).Having(new GraphicGroup { Tone = daily.m_materials[day] });
+    private SceneObject Toned(int day, params IEnumerable<SceneObject> pictures) =>
+        Group(pictures).Having(new GraphicGroup { Tone = daily.m_materials[day] });
 
     private SceneObject Coins(int day)
     {
@@ -60,7 +61,8 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
                         Picture(Icon.Clock, 96).At(-238, 0),
                         Body(Text.NextReward, 440, 34).Aligned(Align.Left).At(54, 26),
                         Body("", 440, 50).Aligned(Align.Left).At(54, -24).As(out daily.m_text_time_left)).At(Align.Left, 310, 0),
-                    MainButton(Icon.Check, Text.Ok, daily.Close, Key.Return).At(Align.Right, -230, 0).Enters(Entrance.Pop).As(out daily.m_image_cancel)))
+                    MainButton(Icon.Check, Text.Ok, daily.Close, Key.Return)
+                        .At(Align.Right, -230, 0).Enters(Entrance.Pop).As(out daily.m_image_cancel)))
                 .At(0, -24),
             _effects.With(UiFx.Coins.Piece(out daily.m_coin_reward_vfx), UiFx.Unlock.Piece(out daily.m_item_reward_vfx)),
             CoinCounterLayout.Build(),
@@ -84,7 +86,8 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
         return Calendar(Text.DailyCoins, [.. Days(4, Coins), Day(4, prize)]);
     }
 
-    private IEnumerable<SceneObject> Days(int count, Func<int, SceneObject> prize) => Enumerable.Range(0, count).Select(day => Day(day, prize(day)));
+    private IEnumerable<SceneObject> Days(int count, Func<int, SceneObject> prize) =>
+        Enumerable.Range(0, count).Select(day => Day(day, prize(day)));
 
     private SceneObject Day(int day, SceneObject prize, float width = TileWidth)
     {

@@ -40,14 +40,16 @@ internal static class FreeGiftLayout
 
     private static SceneObject StartView(PanelFreeGift gift) =>
         Group(
-            MainButton(Icon.Gift, Text.Open, gift.Open, width: 520).Keyed(Key.Return, gift.OnEnterKey).At(0, ButtonRow).Enters(Entrance.FromBelow, 0.15f),
+            MainButton(Icon.Gift, Text.Open, gift.Open, width: 520).Keyed(Key.Return, gift.OnEnterKey)
+                .At(0, ButtonRow).Enters(Entrance.FromBelow, 0.15f),
             BackButton(gift.Close).Sounding(EUISound.None).As(out gift.m_image_close_start)).Covering();
 
     private static SceneObject ResultView(PanelFreeGift gift) =>
         Group(
             Sunburst(1100).At(0, 60),
             Group(CoinHeap.Build(150)).At(0, Floor).Enters(Entrance.Pop),
-            Group(Captioned(Icon.Plus, Heading("", 0, 170).Tinted(Hue.Gold).As(out gift.m_text_reward_coin), 800, 110)).At(-20, 215).Enters(Entrance.Stamp, 0.15f),
+            Group(Captioned(Icon.Plus, Heading("", 0, 170).Tinted(Hue.Gold).As(out gift.m_text_reward_coin), 800, 110))
+                .At(-20, 215).Enters(Entrance.Stamp, 0.15f),
             UiFx.Coins.Piece(out var coins).At(0, 60).WhenShown(() => coins.ShowAnew()),
             Row(40,
                 Button(Icon.Check, Text.Ok, gift.Close, Key.Escape, width: 340).Sounding(EUISound.None).As(out gift.m_image_close),

@@ -23,12 +23,14 @@ internal static class GiftBox
     public static SceneObject Build()
     {
         var box = Part("Box", BoxMesh).With(Part("Lid", LidMesh)).With(Enumerable.Range(0, Coins).Select(i => Part($"Coin{i}", Coin)));
-        return Joint(nameof(GiftBox), Joint("Hop", box)).Opening(2.2f, [Hop()], OpenLength, [Strain(), Lid(), .. Enumerable.Range(0, Coins).Select(Fountain)]);
+        return Joint(nameof(GiftBox), Joint("Hop", box))
+            .Opening(2.2f, [Hop()], OpenLength, [Strain(), Lid(), .. Enumerable.Range(0, Coins).Select(Fountain)]);
     }
 
     private static Shape BoxShape()
     {
-        var spots = Many(6, i => Ellipsoid(0.1f, 0.1f, 0.015f, 14).At(i % 2 == 0 ? 0.38f : 0.6f, 0.2f + i * 0.3f, -Side / 2)).Where(at => at.Y < Height - 0.02f);
+        var spots = Many(6, i => Ellipsoid(0.1f, 0.1f, 0.015f, 14).At(i % 2 == 0 ? 0.38f : 0.6f, 0.2f + i * 0.3f, -Side / 2))
+            .Where(at => at.Y < Height - 0.02f);
         return Group(
             Box(Side, Height, Side, 0.09f, 3).At(0, Height / 2, 0).Paint(Hue.Pink.Shade(0.06f), Hue.Pink),
             spots.MirrorX().Around(4).Paint(Hue.Cream),
@@ -40,7 +42,8 @@ internal static class GiftBox
     private static Shape LidShape()
     {
         var band = Box(0.38f, 0.44f, Side + 0.27f, 0.1f, 3).At(0, 0.1f, 0);
-        var loop = Tube(Spline(24, new(0.05f, 0.36f, 0), new(0.35f, 0.8f, 0), new(0.72f, 0.82f, 0), new(0.72f, 0.48f, 0), new(0.05f, 0.34f, 0)), 0.085f, 12);
+        var loop = Tube(
+            Spline(24, new(0.05f, 0.36f, 0), new(0.35f, 0.8f, 0), new(0.72f, 0.82f, 0), new(0.72f, 0.48f, 0), new(0.05f, 0.34f, 0)), 0.085f, 12);
         var bow = (loop.Scale(1, 1, 2.6f).MirrorX() + Ellipsoid(0.2f, 0.18f, 0.27f, 20).At(0, 0.42f, 0)).Turn(0, 20, 0);
         return Box(Side + 0.22f, 0.4f, Side + 0.22f, 0.1f, 3).At(0, 0.1f, 0).Paint(Hue.Pink.Pale(0.18f))
             + Group(band, band.Turn(0, 90, 0), bow).Paint(Hue.Gold).ShadeCreases(0.12f);

@@ -51,11 +51,13 @@ internal static class Toy
 
     /// <summary>Gives a model its two clips. They move different joints, and each holds the other's at their first pose.</summary>
     /// <param name="openPace">Seconds of the opening's tracks to one second of its clip.</param>
-    public static SceneObject Opening(this SceneObject model, float idleSeconds, ClipTrack[] idle, float openSeconds, ClipTrack[] open, float openPace = 1)
+    public static SceneObject Opening(
+        this SceneObject model, float idleSeconds, ClipTrack[] idle, float openSeconds, ClipTrack[] open, float openPace = 1)
     {
         var clips = model.Add<ClipPlayer>();
         clips.Add(new Clip("idle", idleSeconds, [.. idle, .. open.Select(track => Paced(track, 0))], ClipWrap.Loop));
-        clips.Add(new Clip("open", openSeconds, [.. open.Select(track => Paced(track, openPace)), .. idle.Select(track => Paced(track, 0))], ClipWrap.Hold));
+        clips.Add(new Clip(
+            "open", openSeconds, [.. open.Select(track => Paced(track, openPace)), .. idle.Select(track => Paced(track, 0))], ClipWrap.Hold));
         return model;
     }
 
