@@ -37,8 +37,8 @@ internal static class TitleLayout
             Group(TitleStage.Build(), AvatarLayout.OnBanner(out title.m_panel_avatar, 215, drop: 200)).At(0, Deck).Enters(Entrance.FromBelow),
             Logo.Build(1040).At(0, 385).Enters(Entrance.FromAbove, 0.08f),
             Corner(title).At(Align.TopLeft, Margin + 122, -Inset + 20).EntersInTurn(Entrance.FromAbove, 0.15f),
-            LeftSide(title).At(Align.Left, Margin + SideWidth / 2, 256).EntersInTurn(Entrance.FromLeft, 0.15f),
-            RightSide(title).At(Align.Right, -Margin - SideWidth / 2, 256).EntersInTurn(Entrance.FromRight, 0.15f),
+            LeftSide(title).At(Align.Left, Margin + SideWidth / 2, 226).EntersInTurn(Entrance.FromLeft, 0.15f),
+            RightSide(title).At(Align.Right, -Margin - SideWidth / 2, 226).EntersInTurn(Entrance.FromRight, 0.15f),
             Button(Icon.Character, Text.Characters, title.OnSpaceKey, Key.Space, width: 470, height: 150, name: "Characters")
                 .With(Badge(Text.New, 120).As(out title.m_image_new_content_character))
                 .At(Align.BottomLeft, Margin + 235, BottomRow - 20).Enters(Entrance.FromBelow, 0.2f),
@@ -92,7 +92,7 @@ internal static class TitleLayout
                 .Sized(SideWidth, SideHeight).As(out title.m_image_wendlemoor));
 
     // Counted from the top, so that no button moves when the last one comes or goes.
-    private static SceneObject Side(params SceneObject[] buttons) => Group(buttons.Select((button, i) => button.At(0, -i * (SideHeight + 34))));
+    private static SceneObject Side(params SceneObject[] buttons) => Group(buttons.Select((button, i) => button.At(0, -i * (SideHeight + 30))));
 
     private static SceneObject SideButton(Sprite icon, Wording caption, Color color, Action click, string name) =>
         Button(SideWidth, SideHeight, color, click, [Picture(icon, 102).At(0, 25), Heading(caption, SideWidth - 26, 34).At(0, -42)], name);

@@ -74,7 +74,7 @@ internal static class CapsuleLayout
         Group(
             Sunburst(900).At(0, 60),
             UiFx.Confetti.Piece(out var confetti).WhenShown(() => confetti.ShowAnew()),
-            Group(Podium(620), AvatarLayout.OnBanner(out draw.m_panel_avatar, 200, drop: 84)).At(0, -160).Enters(Entrance.Pop),
+            Group(AvatarLayout.Stand(620), AvatarLayout.OnBanner(out draw.m_panel_avatar, 200, drop: 84)).At(0, -160).Enters(Entrance.Pop),
             Group(Badge(Text.New, 150).As(out draw.m_image_new_actor)).At(350, 290).Scaled(1.7f).Enters(Entrance.Stamp, 0.4f),
             Row(40,
                 Button(Icon.Check, Text.Ok, draw.Close, Key.Escape, width: 340).Sounding(EUISound.None).As(out draw.m_image_close),

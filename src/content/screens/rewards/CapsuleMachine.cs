@@ -31,7 +31,7 @@ internal static class CapsuleMachine
     private static readonly Mesh CrankMesh = CrankShape().ToMesh("Crank");
     private static readonly Mesh GlobeMesh = GlobeShape().ToMesh("Globe");
     private static readonly Mesh[] BallMeshes = [.. Paints.Select(paint => (Cap(paint, 16) + Cup(16)).ToMesh("Capsule"))];
-    private static readonly Mesh CapMesh = Cap(Hue.Pink, Smooth).ToMesh("Cap");
+    private static readonly Mesh CapMesh = Cap(Hue.Blue, Smooth).ToMesh("Cap");
     private static readonly Mesh CupMesh = Cup(Smooth).ToMesh("Cup");
 
     public static SceneObject Build()
