@@ -21,6 +21,7 @@ internal static class CustomPartLayout
         // The price hangs below the tile, and a card that holds the tile must leave room for it.
         return Space(Side, Side + 50).Named("Part").With(
             FocusRoot(Side,
+                Halo(item),
                 Tile(Side, Side, Hue.Cream, Glow(250, Hue.Sky), Picture(null, 240, 240).At(0, 2).As(out item.m_image_icon), Frost(item)),
                 Group(levelTag, level).At(-62, Side / 2 - 14).Turned(6).EachFrame(() => tag.Show(item.m_text_level.IsShown)),
                 Picture(Icon.Lock, 92).Turned(-8).At(Side / 2 - 24, Side / 2 - 22).As(out item.m_image_icon_lock),
@@ -30,6 +31,11 @@ internal static class CustomPartLayout
                 .As(out item.m_focus_root))
             .Having(item);
     }
+
+    /// <summary>Lights up as the tile grows into focus.</summary>
+    private static SceneObject Halo(PanelCustomPart item) =>
+        Picture(Skin.Halo, Side + 2 * Skin.Spread, Side + 2 * Skin.Spread).Tinted(Hue.Gold.WithAlpha(0)).As(out Image halo)
+            .EachFrame(() => halo.Alpha = Math.Clamp(1 - (Side - item.m_focus_root.LocalScale.X) / 50, 0, 1));
 
     /// <summary>Lies over an icon that the rules have darkened, so that it looks out of reach and not burnt.</summary>
     private static SceneObject Frost(PanelCustomPart item) =>

@@ -44,7 +44,6 @@ internal static class CustomizeLayout
         const float middle = MirrorX + ShelfReach / 2;
         return Group(
             DressingRoom.Shelf().At(MirrorX, -128),
-            Picture(Skin.Halo, 270 + 2 * Skin.Spread, 270 + 2 * Skin.Spread).Tinted(Hue.Gold).Pulses(0.02f, 1.6f),
             Space(ShelfReach, 336).At(middle, 0).Having(new GraphicGroup { Clips = true }).With(
                 DragArea(out row.m_trigger_drag),
                 Group().At(-middle, 0).As(out row.m_root_object)))

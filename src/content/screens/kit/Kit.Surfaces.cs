@@ -51,7 +51,8 @@ public static partial class Kit
 
     /// <summary>A small glossy capsule for a word or a figure.</summary>
     public static SceneObject Tag(float width, Color color, params IEnumerable<SceneObject> content) =>
-        Trough(width, TagHeight).Named("Tag").With(Picture(Skin.Filling(color, TagHeight - 10), width - 10, TagHeight - 10)).With(content);
+        Picture(Skin.Capsule(TagHeight), width, TagHeight).Named("Tag").Tinted(Hue.Ink)
+            .With(Picture(Skin.Filling(color, TagHeight - 10), width - 10, TagHeight - 10)).With(content);
 
     /// <summary>Draws a white line around a pill or a bar, which lifts it off the world.</summary>
     public static SceneObject Rimmed(this SceneObject capsule)
