@@ -56,7 +56,7 @@ internal static class StageSelectLayout
         var shut = Picture(Skin.Rounded, HalfWidth - 20, height - 24).Tinted(Hue.Ink).At(HalfWidth / 2 - 2, 0).With(
             Heading(Text.Normal, HalfWidth - 60, 30).Tinted(Hue.Grey.Pale(0.4f)).At(0, 28),
             Captioned(Icon.Star, Heading("", 0, 44).As(out select.m_text_hard_mode_unlock_star), 150, 52).At(0, -18),
-            Picture(Icon.Lock, 72).Turned(-8).At(Align.TopRight, -4, -2));
+            Picture(Icon.Lock, 68).Turned(-8).At(Align.TopRight, 8, 14));
 
         return Picture(Skin.Base(Hue.Ink), 2 * HalfWidth, height)
             .With(
