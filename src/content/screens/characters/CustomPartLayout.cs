@@ -9,7 +9,10 @@ internal static class CustomPartLayout
 
     /// <summary>The icon of wearing nothing: an empty coat hanger.</summary>
     public static readonly Sprite NoPartIcon = Sticker.Of(
-        [Sticker.Line("M41 30C41 17 59 17 59 29C59 37 50 36 50 46", 4, Hue.Grey.Pale(0.5f)), Sticker.Line("M50 47L83 70H17Z", 7, new Color(0xE0A468))],
+        [
+            Sticker.Line("M41 30C41 17 59 17 59 29C59 37 50 36 50 46", 4, Hue.Grey.Pale(0.5f)),
+            Sticker.Line("M50 47L83 70H17Z", 7, new Color(0xE0A468)),
+        ],
         PanelCustomPart.m_unequip_sprite_name);
 
     public static SceneObject Build(out PanelCustomPart part)

@@ -30,7 +30,8 @@ internal static class UnlockLayout
             Cue(UiFx.Unlock, Reveal, 0, 20),
             Cue(UiFx.Confetti, Reveal, 0, 0),
             Ribbon(Text.NewCharacter, 960).At(Align.Top, 0, -96).Enters(Entrance.Stamp, Reveal + 0.2f),
-            MainButton(Icon.Check, Text.Ok, unlock.Close, Key.Return, width: 420).At(Align.BottomRight, -254, 120).Enters(Entrance.FromBelow, Reveal + 0.4f),
+            MainButton(Icon.Check, Text.Ok, unlock.Close, Key.Return, width: 420)
+                .At(Align.BottomRight, -254, 120).Enters(Entrance.FromBelow, Reveal + 0.4f),
             OnKey(Key.Escape, unlock.Close));
         unlock.m_open_effects = [.. cues];
         return page.Having(Sound.Track.Celebration.Selector());

@@ -142,7 +142,8 @@ internal static class Sights
     {
         canvas.Put(SeasideArt.Hills, 170, 232, 0.5f);
         Sea(canvas, 230);
-        canvas.Fill("M0 170H320V300H306V244a38 38 0 0 0 -76 0V300H198V244a38 38 0 0 0 -76 0V300H90V244a38 38 0 0 0 -76 0V300H0Z", new Color(0xFFD2A8), new Color(0xE6A97A));
+        const string arch = "V244a38 38 0 0 0 -76 0V300";
+        canvas.Fill($"M0 170H320V300H306{arch}H198{arch}H90{arch}H0Z", new Color(0xFFD2A8), new Color(0xE6A97A));
         canvas.Fill(Block(0, 164, 320, 12), Hue.Cream);
         canvas.Stroke("M150 88L176 58H196M0 56H320", Hue.Ink.Pale(0.2f), 3);
         canvas.Fill(Circle(108, 154, 11) + Circle(212, 154, 11), Hue.Ink);

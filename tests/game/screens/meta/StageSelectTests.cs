@@ -65,6 +65,7 @@ public sealed class StageSelectTests
             game.Press(key);
         }
         Assert.True(game.IsShown<PanelGamePlay>());
-        Assert.Equal(("Stage", "Boy"), game.Analytics.Where(sent => sent.Name == "GameStart").Select(sent => (sent["Mode"], sent["Character"])).Single());
+        var started = game.Analytics.Single(sent => sent.Name == "GameStart");
+        Assert.Equal(("Stage", "Boy"), (started["Mode"], started["Character"]));
     }
 }

@@ -11,7 +11,8 @@ public static partial class Kit
     private static readonly Color[] FlagColors = [Hue.Pink, Hue.Gold, Hue.Teal, Hue.Cream];
 
     /// <summary>Nearly white, to be tinted.</summary>
-    public static readonly Sprite Plank = new("plank", 4, 32, canvas => canvas.Fill(Block(0, 0, 4, 32), Color.White, new Color(0xF7F2EC), new Color(0xF0E8E0)))
+    public static readonly Sprite Plank = new("plank", 4, 32, canvas =>
+        canvas.Fill(Block(0, 0, 4, 32), Color.White, new Color(0xF7F2EC), new Color(0xF0E8E0)))
     { Soft = true };
 
     private static readonly Sprite Swag = new("bunting", FlagPitch * FlagsInASwag, 140, canvas =>
