@@ -34,12 +34,7 @@ public sealed class ExecutableTests : IDisposable
         game.Window.Focus();
 
         // Each round flips the consent box and then tries to go on, so an early key press that is lost does no harm.
-        Patience.Until(() => AnalyticsRecord.ReadAll(new DiskFileStore(_home.Folder)).Any(sent => sent.Name == "Welcome"), meanwhile: () =>
-        {
-            game.Window.Tap("space");
-            Thread.Sleep(200);
-            game.Window.Tap("Return");
-        });
+        game.Window.TapUntil(() => _home.Sent("Welcome").Count > 0, "space", "Return");
 
         const int ConsentByte = 15;
         game.Window.Unfocus();

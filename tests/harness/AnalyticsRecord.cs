@@ -11,7 +11,7 @@ public sealed record AnalyticsRecord(DateTime Time, string Name, Dictionary<stri
     public string this[string key] => Data[key].ToString();
 
     public static List<AnalyticsRecord> ReadAll(IFileStore disk) => disk.Exists(AnalyticsFile.Name)
-        ? [.. Encoding.UTF8.GetString(disk.Read(AnalyticsFile.Name)).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(Parse)]
+        ? [.. Encoding.UTF8.GetString(disk.Read(AnalyticsFile.Name)).Split('\n').SkipLast(1).Select(Parse)]
         : [];
 
     private static AnalyticsRecord Parse(string line) => JsonSerializer.Deserialize<AnalyticsRecord>(line, JsonSerializerOptions.Web)!;

@@ -7,6 +7,7 @@ var verbs = new RootCommand("Tools for the developers of Quorvantelis.")
     ProveCommand.Create(),
     ShotsCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 
 try

@@ -10,5 +10,8 @@ internal sealed class DataHome : IDisposable
 
     public string PathOf(string file) => Path.Combine(Folder, file);
 
+    /// <summary>The analytics events of one name, from all launches so far.</summary>
+    public List<AnalyticsRecord> Sent(string name) => AnalyticsRecord.ReadAll(new DiskFileStore(Folder)).FindAll(sent => sent.Name == name);
+
     public void Dispose() => Directory.Delete(Root, recursive: true);
 }

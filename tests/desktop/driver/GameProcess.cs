@@ -28,6 +28,10 @@ internal sealed class GameProcess : IDisposable
 
     public XWindow Window => field ??= new XWindow(_process.Id);
 
+    public bool HasEnded => _process.HasExited;
+
+    public void Kill() => _process.Kill();
+
     /// <summary>Sends a signal by its short name, such as TERM or INT.</summary>
     public void Signal(string name)
     {

@@ -24,6 +24,23 @@ internal sealed class XWindow
     /// <remarks>X reports a held key as a release and a press in the same instant, so two taps need a moment between them.</remarks>
     public void Tap(string key, int times = 1) => Run(string.Join(' ', Enumerable.Repeat($"key --delay 0 {key} sleep 0.005", times)));
 
+    /// <summary>Taps keys with several of the game's frames between them, however slowly it runs.</summary>
+    /// <remarks>The game sees one press of a key a frame, in order, so each tap of a key that does nothing takes up a frame.</remarks>
+    public void TapInTurn(params string[] keys)
+    {
+        foreach (var key in keys)
+        {
+            Tap("z", times: 6);
+            Tap(key);
+        }
+    }
+
+    public void TapUntil(Func<bool> done, params string[] keys) => Patience.Until(done, what: $"the effect of {string.Join(", ", keys)}", meanwhile: () =>
+    {
+        TapInTurn(keys);
+        Thread.Sleep(300);
+    });
+
     /// <summary>Clicks at a pixel counted from the window's top left, with no time between press and release.</summary>
     public void Click(int x, int y, int times = 1) => Run($"mousemove --window {_id} {x} {y} click --repeat {times} --delay 0 1");
 

@@ -19,13 +19,23 @@ public sealed class UITriggerInput : UITrigger
 
     protected override void OnUpdate()
     {
-        if (IsLocked)
+        // A screen that closes uncovers another, which must not answer the same press.
+        var answer = Runtime.Service<LastAnswer>();
+        if (IsLocked || answer.Frame == Clock.FrameCount)
             return;
         foreach (var binding in m_input_events)
         {
             if (binding.m_keycode != Key.None && Keys.WentDown(binding.m_keycode) && IsTopMost())
+            {
+                answer.Frame = Clock.FrameCount;
                 Raise(binding.m_sound, binding.m_event);
+            }
         }
+    }
+
+    private sealed class LastAnswer
+    {
+        public int Frame { get; set; } = -1;
     }
 }
 

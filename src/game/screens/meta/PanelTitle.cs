@@ -20,6 +20,7 @@ public sealed class PanelTitle : Screen
 
     private readonly WorldCurtain m_curtain = new();
     private readonly RewardVideoOffer m_video = new("PanelTitle");
+    private bool m_daily_reward_check_due;
 
     public void GameMode() => UnlessLocked(() => SwitchTo(m_panel_gamemode));
 
@@ -82,18 +83,30 @@ public sealed class PanelTitle : Screen
 
     protected override void OnHidden() => m_curtain.Open(restorePlayer: true);
 
-    protected override void OnFrame() => Refresh();
+    protected override void OnFrame()
+    {
+        Refresh();
+        CheckDailyRewardIfDue();
+    }
 
     protected override void OnApplicationPause(bool paused)
     {
-        if (!paused)
-            CheckDailyReward();
+        m_daily_reward_check_due = !paused && !m_panel_daily_reward.IsShown;
+        CheckDailyRewardIfDue();
     }
 
     private void Refresh() => m_image_rewardad_lock.SetActive(!m_video.Poll());
 
+    // The reward takes over the lock and may leave the title, so it waits for whatever lies on the title to end.
+    private void CheckDailyRewardIfDue()
+    {
+        if (m_daily_reward_check_due && !UITrigger.ms_event_lock && !m_panel_messagebox.IsShown && !m_panel_daily_mission.IsShown)
+            CheckDailyReward();
+    }
+
     private void CheckDailyReward()
     {
+        m_daily_reward_check_due = false;
         if (DateTime.FromBinary(Save.m_daily_reward_get_day).Date != Calendar.Now.Date)
             m_panel_daily_reward.Show();
     }

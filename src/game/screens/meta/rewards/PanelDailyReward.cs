@@ -23,7 +23,16 @@ public sealed partial class PanelDailyReward : Screen
     private readonly RefreshTimer m_time_refresh_interval = new();
     private EDailyReward m_reward_type;
 
+    /// <summary>The claim before this showing's, for as long as the reward is unpaid.</summary>
+    private (int Index, long Date)? m_paid_claim;
+
     private static int Day => Save.m_daily_reward_get_index;
+
+    private static (int Index, long Date) Claim
+    {
+        get => (Day, Save.m_daily_reward_get_day);
+        set => (Save.m_daily_reward_get_index, Save.m_daily_reward_get_day) = value;
+    }
 
     private static ActorData Kunoichi => Save.DataOf(EActor.Kunoichi);
 
@@ -41,8 +50,8 @@ public sealed partial class PanelDailyReward : Screen
         m_image_day5_coin.Show(!Save.HasRandomUnlockableActor());
 
         int day = (Day + 1) % Setting.m_daily_reward_num;
-        Save.m_daily_reward_get_index = m_reward_type == EDailyReward.Kunoichi ? Math.Min(day, m_reward_kunoichi_day_index) : day;
-        Save.m_daily_reward_get_day = Calendar.Now.ToBinary();
+        m_paid_claim = Claim;
+        Claim = (m_reward_type == EDailyReward.Kunoichi ? Math.Min(day, m_reward_kunoichi_day_index) : day, Calendar.Now.ToBinary());
         for (int tile = 0; tile < m_materials.Length; tile++)
             SetLook(tile, tile < Day ? (m_prev_gray_scale, m_prev_chroma_scale) : (m_next_gray_scale, m_next_chroma_scale));
 
@@ -59,6 +68,16 @@ public sealed partial class PanelDailyReward : Screen
             m_text_time_left.Text = Figures.CountdownToMidnight();
     }
 
+    // Going to the background saves, and the game may never come back: the file must not hold a claim without its reward.
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused || m_paid_claim is not { } paid)
+            return;
+        (var unpaid, Claim) = (Claim, paid);
+        Save.SaveToFile();
+        Claim = unpaid;
+    }
+
     private static EDailyReward RewardDue()
     {
         if (!Save.m_have_actors[(int)EActor.Kunoichi])
@@ -72,6 +91,7 @@ public sealed partial class PanelDailyReward : Screen
     private IEnumerator<Wait> RewardGet()
     {
         yield return Wait.RealSeconds(m_reward_show_wait_time);
+        m_paid_claim = null;
         SetLook(Day, (m_now_gray_scale, m_now_chroma_scale));
         yield return Wait.For(m_reward_type switch
         {

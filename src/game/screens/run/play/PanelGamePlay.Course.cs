@@ -72,7 +72,8 @@ public sealed partial class PanelGamePlay
 
     private void OnGoalIn(TriggerAction volume, bool entered)
     {
-        if (!entered)
+        // A falling runner can still slide into the gate after its death has been dealt with.
+        if (!entered || !this.IsShown || Locked)
             return;
         Run.m_goal = true;
         this.Hide();

@@ -20,6 +20,8 @@ public sealed partial class PanelGamePlay
 
     private void OnPlayerDeadFlash()
     {
+        if (Run.m_goal)
+            return;
         if (RevivesForFree)
             StartAutoRevival(use_ability: false);
         else
@@ -28,7 +30,7 @@ public sealed partial class PanelGamePlay
 
     private void OnPlayerDead()
     {
-        if (m_wait_auto_revival)
+        if (m_wait_auto_revival || Run.m_goal)
             return;
 
         var chunk = Hub.Playground.Standing;
