@@ -15,6 +15,9 @@ public class ServicesInPlayTests
         game.StartChallenge();
         game.SkipOffers();
         game.Hub.GameProperty.m_revival_chance.Set(0);
+
+        // The first layer revives for free.
+        new Autopilot(game).PlayUntil(() => game.Hub.Playground.Standing is { Layer: > 0 });
         game.RunIntoDeath();
         game.Until<PanelNewRecord>();
         var score = $"{game.Data.m_best_score.Get()}m";

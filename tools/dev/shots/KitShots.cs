@@ -32,7 +32,7 @@ internal static class KitShots
         Pill(300, 84, Price(out var coins)).At(Align.TopRight, -190, -90).Set<Label>(_ => coins.Text = "1250"),
         Card("Card",
             Body("Body text wraps, and shrinks to its box.", 640, lines: 2),
-            Well(640, 120, Row(Body("Well", 160), Switch(Nothing), Picture(Skin.SwitchOn, 150))),
+            Well(640, 120, Row(Body("Well", 160), Picture(Skin.SwitchOff, 150), Picture(Skin.SwitchOn, 150))),
             Bar(out var filling, 640).Set<Image>(_ => filling.Fill = 0.6f),
             Row(Button(Icon.Home, Nothing), Button(Icon.Restart, Nothing, Key.Space), MainButton(Icon.Play, Nothing, Key.Escape))).At(-480, -110),
         Column(44,

@@ -40,21 +40,20 @@ public static partial class Kit
         return button.Having(new ButtonFeel(slab.Find(FaceName)!));
     }
 
-    /// <summary>The way back, in the top left corner. Escape clicks it, unless the screen has its own handler for that key.</summary>
-    public static SceneObject BackButton(Action click, Action? onEscape = null, [CallerArgumentExpression(nameof(click))] string name = "") =>
-        Button(Icon.Back, click, name: name).Keyed(Key.Escape, onEscape).At(Align.TopLeft, Inset, -Inset + 12).Enters(Entrance.FromLeft);
+    /// <summary>The way back, in the top left corner. Escape clicks it.</summary>
+    public static SceneObject BackButton(Action click, [CallerArgumentExpression(nameof(click))] string name = "") =>
+        Button(Icon.Back, click, name: name).Keyed(Key.Escape).At(Align.TopLeft, Inset, -Inset + 12).Enters(Entrance.FromLeft);
 
     /// <summary>Makes any piece a button that grows under the pointer and shrinks when pressed.</summary>
     public static SceneObject Clickable(this SceneObject look, Action click, [CallerArgumentExpression(nameof(click))] string name = "") =>
         Clickable(Space(look.Frame().Size.X, look.Frame().Size.Y), look, click, name).Having(new ButtonFeel(null));
 
-    /// <summary>A switch. The rules show its state by giving its trigger <see cref="Skin.SwitchOn"/> or <see cref="Skin.SwitchOff"/>.</summary>
-    public static SceneObject Switch(Action click, [CallerArgumentExpression(nameof(click))] string name = "") =>
-        Picture(Skin.SwitchOff, 150).Clickable(click, name);
-
     /// <summary>Puts a key's cap on a button. The key calls the handler if one is given, shown or not, and else clicks the button.</summary>
     public static SceneObject Keyed(this SceneObject button, Key key, Action? handler = null) =>
         key == Key.None ? button : button.Having(new Shortcut(key, handler)).With(KeyCap(key).At(Align.Bottom, 0, -4));
+
+    /// <summary>Lets a further key click a button, without a cap.</summary>
+    public static SceneObject AlsoKeyed(this SceneObject button, Key key) => button.Having(new Shortcut(key, null));
 
     /// <summary>Replaces a button's click sound; <c>None</c> is for handlers that play their own.</summary>
     public static SceneObject Sounding(this SceneObject button, EUISound sound) => button.Set<UITrigger>(trigger => trigger.m_click_sound = sound);

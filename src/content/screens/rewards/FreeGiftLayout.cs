@@ -44,6 +44,7 @@ internal static class FreeGiftLayout
                 .At(0, ButtonRow).Enters(Entrance.FromBelow, 0.15f),
             BackButton(gift.Close).Sounding(EUISound.None).As(out gift.m_image_close_start)).Covering();
 
+    // While no video is to be had, its lock mark takes Return over and leads on.
     private static SceneObject ResultView(PanelFreeGift gift) =>
         Group(
             Sunburst(1100).At(0, 60),
@@ -54,7 +55,8 @@ internal static class FreeGiftLayout
             Row(40,
                 Button(Icon.Check, Text.Ok, gift.Close, Key.Escape, width: 340).Sounding(EUISound.None).As(out gift.m_image_close),
                 MainButton(Icon.Video, Text.AnotherGift, gift.RewardAd, width: 640).Blinking(out gift.m_image_freegift_blink)
-                    .With(LockMark().As(out gift.m_image_rewardad_lock)).Keyed(Key.Return, gift.OnEnterKey).As(out gift.m_image_rewardad),
+                    .With(LockMark().With(OnKey(Key.Return, gift.Close)).As(out gift.m_image_rewardad_lock))
+                    .Keyed(Key.Return, gift.OnEnterKey).As(out gift.m_image_rewardad),
                 MainButton(Icon.Check, Text.Ok, gift.Close, Key.Return).Sounding(EUISound.None).As(out gift.m_image_close2))
                 .At(0, ButtonRow).Enters(Entrance.FromBelow, 0.3f));
 }

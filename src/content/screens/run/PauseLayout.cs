@@ -20,10 +20,11 @@ internal static class PauseLayout
             pause.m_panel_option.Show();
         }
 
+        // A gamepad has no letters, and without Home its player could leave a stage only by clearing it.
         var card = Card(Text.Paused,
             MissionLinesLayout.OnCard(pause.m_mission_lines),
             Row(22,
-                Button(Icon.Home, pause.Home, Key.H).As(out pause.m_image_home),
+                Button(Icon.Home, pause.Home, Key.H).AlsoKeyed(Key.Pad2).As(out pause.m_image_home),
                 Button(Icon.Gear, Option, Key.O).As(out pause.m_image_option),
                 Button(Icon.Restart, pause.Restart, Key.R).As(out pause.m_image_restart),
                 MainButton(Icon.Play, Text.Resume, pause.Unpause, Key.Escape, width: 426).Sounding(EUISound.None).As(out pause.m_image_unpause)));

@@ -29,7 +29,7 @@ internal static class StageSelectLayout
             BetweenArrows(play, select.OnDrag).At(Align.Bottom, 0, ButtonsY).Enters(Entrance.FromBelow),
             Button(Icon.Pin, Text.NextUp, select.OnSpaceKey, Key.Space, width: 400, height: 124, name: "NextUp")
                 .At(Align.BottomRight, -244, ButtonsY).Enters(Entrance.FromBelow, 0.06f),
-            BackButton(select.Close))
+            BackButton(select.OnEscKey, name: "Close"))
             .Having(Sound.Track.Select.Selector());
     }
 

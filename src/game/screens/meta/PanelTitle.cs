@@ -29,7 +29,7 @@ public sealed class PanelTitle : Screen
     public void DailyMission() => UnlessLocked(() => m_panel_daily_mission.Show());
 
     /// <summary>Makes the options screen, which the same button opens, come back here.</summary>
-    public void Option() => UnlessLocked(() => m_panel_option.m_panel_next = Owner);
+    public void Option() => UnlessLocked(() => m_panel_option.NextPanel = Owner);
 
     public void LeaderBoard() => UnlessLocked(() => WhenSignedIn(social => social.ShowLeaderBoard()));
 

@@ -68,7 +68,7 @@ public sealed class PanelAbilityEquip : Screen
 
     private void Equip(Offer offer, bool fromItem)
     {
-        if (offer.Taken || !(fromItem ? offer.HasItem : Save.Affords(offer.Price)))
+        if (offer.m_equiped || !(fromItem ? offer.HasItem : Save.Affords(offer.Price)))
         {
             Play(EUISound.Unable);
             return;
@@ -80,7 +80,7 @@ public sealed class PanelAbilityEquip : Screen
         Save.SaveToFile();
 
         offer.Equipped.Add(1);
-        offer.Taken = true;
+        offer.m_equiped = true;
         Play(EUISound.ClothChange);
         (fromItem ? offer.UseButtons : offer.BuyButtons).ShowAll(false);
         offer.EquippedMarks.ShowAll(true);
@@ -94,7 +94,7 @@ public sealed class PanelAbilityEquip : Screen
         string Name, CryptInt Price, CryptInt Items, CryptInt Equipped, List<SceneObject> BuyButtons,
         List<SceneObject> UseButtons, List<Image> EquippedMarks, List<Image> Locks, List<Label> PriceLabels, List<Label> CountLabels)
     {
-        public bool Taken { get; set; }
+        public bool m_equiped { get; set; }
 
         public bool HasItem => Items.Get() > 0;
 

@@ -65,7 +65,7 @@ public sealed class PanelPause : RunLauncher
         if (IsBusy)
             return;
         AbandonRun();
-        StartRoutine(RestartRun());
+        StartRoutine(_Restart());
     }
 
     protected override void OnShown()
@@ -93,6 +93,8 @@ public sealed class PanelPause : RunLauncher
         if (m_panel_mission.ActiveSelf)
             m_mission_lines.RefreshTimeLeft();
     }
+
+    private IEnumerator<Wait> _Restart() => RestartRun();
 
     private void AbandonRun()
     {

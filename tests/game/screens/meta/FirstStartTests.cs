@@ -33,6 +33,43 @@ public sealed class FirstStartTests
     }
 
     [Fact]
+    public void AGamepadLeadsFromTheConsentIntoAStageBackToAnotherCharacterAndOut()
+    {
+        const Key confirm = Key.Pad0, back = Key.Pad1, other = Key.Pad2;
+        using var game = TestGame.Boot();
+        void Reach<T>(params Key[] buttons) where T : Component
+        {
+            foreach (var button in buttons)
+            {
+                game.Press(button);
+                game.Run(5);
+            }
+            Assert.True(game.IsShown<T>(), typeof(T).Name);
+        }
+
+        game.Until<PanelLoading>();
+        game.Run(1);
+        game.Press(other);
+        game.Press(confirm);
+        game.FinishLoading();
+        Reach<PanelGashapon>(confirm, confirm);
+        Reach<PanelDailyReward>(confirm, confirm);
+        Reach<PanelStageSelect>(confirm, confirm, confirm);
+        Reach<PanelGamePlay>(confirm, Key.Up);
+        game.Until(() => !game.IsShown<PanelUILock>());
+        Reach<PanelPause>(back);
+        Reach<PanelTitle>(other);
+
+        var first = game.Data.m_my_actor;
+        Reach<PanelCharacterSelect>(other, Key.Right);
+        Reach<PanelTitle>(confirm);
+        Assert.NotEqual(first, game.SaveOnDisk.m_my_actor);
+        Reach<PanelMessageBox>(back);
+        game.Press(confirm);
+        game.Until(() => game.Runtime.QuitRequested);
+    }
+
+    [Fact]
     public void EachPressOfReturnMovesANewPlayerOnByOneStep()
     {
         using var game = TestGame.StartNewPlayer();

@@ -61,11 +61,7 @@ public sealed class FreeGiftTests
     [Fact]
     public void TheMissionsGiftIsPaidOnceAndDoesNotDelayTheTimedOne()
     {
-        using var game = AfterARun(missions =>
-        {
-            foreach (var group in new[] { EMissionGroup.Top, EMissionGroup.Center, EMissionGroup.Bottom })
-                missions.GetActived(group).m_hit_count = missions.GetActived(group).m_goal_count;
-        });
+        using var game = AfterARun(Meet);
         int before = game.Data.m_coin.Get();
         game.Press(Key.Return);
         game.Run(Opening);
@@ -79,9 +75,32 @@ public sealed class FreeGiftTests
         Assert.True(again.Hub.Mission.IsDone);
     }
 
-    private static TestGame AfterARun(Action<MissionSystem> prepare)
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    public void ReturnAloneLeadsFromAGoalThroughEveryRewardIntoTheNextStage(bool missionsMet, bool videos)
     {
-        var game = TestGame.Start();
+        var deployment = videos ? new Deployment() : new Deployment { VideoUnitId = "" };
+        using var game = AfterARun(missionsMet ? Meet : _ => { }, new() { Deployment = deployment });
+        for (int press = 0; press < 8 && !game.IsShown<PanelGamePlay>(); press++)
+        {
+            game.Press(Key.Return);
+            game.Run(10);
+        }
+        Assert.Equal((true, 1, missionsMet), (game.IsShown<PanelGamePlay>(), game.Data.StageModeActiveLevel, game.Hub.Mission.IsDone));
+        Assert.DoesNotContain("ui_unable", game.Sounds);
+    }
+
+    private static void Meet(MissionSystem missions)
+    {
+        foreach (var group in new[] { EMissionGroup.Top, EMissionGroup.Center, EMissionGroup.Bottom })
+            missions.GetActived(group).m_hit_count = missions.GetActived(group).m_goal_count;
+    }
+
+    private static TestGame AfterARun(Action<MissionSystem> prepare, TestGame.Setup? setup = null)
+    {
+        var game = TestGame.Start(setup: setup);
         game.StartStage(0);
         prepare(game.Hub.Mission);
         new Autopilot(game).PlayToGoal();

@@ -22,6 +22,30 @@ public sealed class DeathTests : RunTest
     }
 
     [Fact]
+    public void TheChallengesFirstZoneRevivesForFreeAndCountsTheWayRunAgainOnce()
+    {
+        Game.StartChallenge();
+        Game.SkipOffers();
+        for (int death = 0; death < 2; death++)
+        {
+            Play(2);
+            if (death == 0)
+                Die();
+            else
+                Game.RunIntoDeath();
+            float diedAt = Run.MoveDist;
+            Game.Until(() => RunnerWaits);
+            Assert.True(diedAt - Run.MoveDist > 3);
+            Assert.Equal(Run.MoveDist, Run.AccumulateDist, 0.01f);
+        }
+        Assert.Equal((0, true), (Game.Data.m_num_death.Get(), Run.m_no_miss));
+
+        PlayPastTheFirstLayer();
+        Die();
+        Ready<PanelContinue>();
+    }
+
+    [Fact]
     public void ADeathInALaterStageRestartsItAtOnceAndKeepsTheExperience()
     {
         Game.StartStage(1);

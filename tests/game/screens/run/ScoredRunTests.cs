@@ -80,6 +80,51 @@ public sealed class ScoredRunTests : RunTest
     }
 
     [Theory]
+    [InlineData(true, "NoMissClear")]
+    [InlineData(false, "Clear")]
+    public void TheBonusBeforeTheGoalIsOnlyForARunWithoutADeath(bool clean, string type)
+    {
+        Game.Data.m_coin.Set(50);
+        Game.StartChallenge(lastLevel: 4);
+        Game.Press(Key.Return);
+        Ready<PanelAbilityEquip>();
+        Game.SkipOffers();
+        if (!clean)
+        {
+            Run.m_ability_equip_revival.Set(1);
+            PlayPastTheFirstLayer();
+            Die();
+            Game.Until(() => RunnerWaits);
+        }
+
+        new Autopilot(Game).PlayToGoal();
+        var bonus = Game.Hub.Playground.Standing!.Owner.GetAllInChildren<TriggerAction>(includeInactive: true)
+            .Single(volume => volume.m_id == TriggerAction.NoMissBonus).m_objects;
+        Assert.Equal(clean, Assert.Single(bonus).ActiveSelf);
+        Assert.Equal(type, Game.Analytics.Single(record => record.Name == "Result_Challange")["Type"]);
+    }
+
+    [Fact]
+    public void TheScoreAbilityDoublesWhatIsComparedShownAndStored()
+    {
+        Setting.m_actor_ability[(int)EActor.Boy] = EAbility.Score;
+        Game.StartItemRush();
+        Game.SkipOffers();
+        PlayPastTheFirstLayer();
+        Die();
+        Ready<PanelContinue>();
+        int score = Run.m_score.Get();
+        Game.Data.m_best_score_itemrush.Set(2 * score - 1);
+        Game.Press(Key.Escape);
+
+        Assert.Contains($"{2 * score}", Game.Texts<PanelNewRecord>());
+        var saved = Game.SaveOnDisk;
+        Assert.Equal((2 * score, 3), (saved.m_best_score_itemrush.Get(), saved.m_revival_item_count.Get() + saved.m_magnet_item_count.Get()));
+        var result = Game.Analytics.Single(record => record.Name == "Result_ItemRush_0");
+        Assert.Equal(("Dead_1", "1"), (result["Type"], result["Level"]));
+    }
+
+    [Theory]
     [InlineData(2, 2)]
     [InlineData(7, 4)]
     public void ALevelJumpIsPaidOnceHoweverOftenItIsPressed(int lastLevel, int layer)
@@ -111,6 +156,7 @@ public sealed class ScoredRunTests : RunTest
 
         Assert.Equal((49, layer), (Game.Data.m_coin.Get(), Game.Hub.Playground.Standing!.Layer));
         Assert.False(Game.IsShown<PanelUILock>());
+        Assert.Equal(watched ? ["PanelJumpLevel"] : [], Game.Analytics.Where(record => record.Name == "RewardAd").Select(record => record["From"]));
     }
 
     [Theory]

@@ -26,6 +26,21 @@ public sealed class StageResultTests : RunTest
     }
 
     [Fact]
+    public void OnlyAFirstClearIsReportedAndAWorseRunKeepsTheStoredScore()
+    {
+        Game.StartStage(2);
+        Clear();
+        Assert.Equal([0, 0, 470], Game.SaveOnDisk.StageModeScores().Select(score => score.Get()));
+        Ready<PanelResult>();
+
+        Game.StartStage(2);
+        Run.m_point.Set(-300);
+        Clear();
+        Assert.Equal(470, Game.SaveOnDisk.StageScore(2));
+        Assert.Equal("3", Game.Analytics.Single(record => record.Name == "Result_Stage_Easy_0")["Stage"]);
+    }
+
+    [Fact]
     public void ABetterScorePaysOnlyTheNewStars()
     {
         Game.Data.m_stage_easy_mode_scores.Add(new CryptInt(100));
@@ -62,6 +77,25 @@ public sealed class StageResultTests : RunTest
         Assert.Equal(expected.EndsWith("rate", StringComparison.Ordinal), Game.SaveOnDisk.m_rateus_reqested);
     }
 
+    [Fact]
+    public void TheRatingIsAskedForOnceADayAndOnlyAfterASmoothRun()
+    {
+        bool Asked(float framesPerSecond)
+        {
+            Game.FrameTime = 1 / framesPerSecond;
+            Game.StartStage(0);
+            Clear();
+            return AnswerAnnouncements(Key.Escape).Contains("rate");
+        }
+
+        Assert.Equal([false, false, false, true, false], [Asked(60), Asked(60), Asked(30), Asked(60), Asked(60)]);
+        Game.Now += TimeSpan.FromDays(1);
+        Game.Hub.Mission.IngameStart();
+        Game.Hub.Mission.IsDone = true;
+        Assert.True(Asked(60));
+        Assert.Empty(Game.Device.OpenedUrls);
+    }
+
     [Theory]
     [InlineData(Key.Return, true)]
     [InlineData(Key.Escape, false)]
@@ -79,17 +113,21 @@ public sealed class StageResultTests : RunTest
         Assert.Equal(worn, Game.Data.CurrentActorData.m_head_part.Get() == 1);
     }
 
-    [Fact]
-    public void UnfinishedMissionsRefuseTheirGiftAndLeadOnToTheResult()
+    [Theory]
+    [InlineData(Key.Return)]
+    [InlineData(Key.Escape)]
+    public void UnfinishedMissionsRefuseTheirGiftAndLeadOnToTheResult(Key key)
     {
         Game.StartStage(0);
         Game.Hub.Mission.IsDone = false;
         Clear();
         Ready<PanelMission>();
 
-        Game.Press(Key.Return);
+        Game.Run(2);
+        Game.Click<PanelMission>("Gift");
         Assert.Equal("ui_unable", Game.Sounds[^1]);
-        Game.Press(Key.Escape);
+        Game.Press(key);
+        Game.Run(1);
 
         Assert.Equal((false, true, false), (Game.IsShown<PanelMission>(), Game.IsShown<PanelResult>(), Game.Hub.Mission.IsDone));
     }
@@ -100,14 +138,14 @@ public sealed class StageResultTests : RunTest
         new Autopilot(Game).PlayToGoal();
     }
 
-    private List<string> AnswerAnnouncements()
+    private List<string> AnswerAnnouncements(Key answer = Key.Return)
     {
         List<string> seen = [];
         for (Ready<PanelResult>(); Game.IsShown<PanelLevelUp>() || Game.IsShown<PanelMessageBox>(); Ready<PanelResult>())
         {
             bool unlock = Game.Texts<PanelMessageBox>().Contains(L10N.Text(TextId.ItemRushUnlocked));
             seen.Add(Game.IsShown<PanelLevelUp>() ? "level-up" : unlock ? "unlock" : "rate");
-            Game.Press(Key.Return);
+            Game.Press(answer);
         }
         return seen;
     }

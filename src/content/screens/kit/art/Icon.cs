@@ -13,8 +13,6 @@ public static partial class Icon
     private static readonly Layer[] Notes =
         [Line("M38 74V24L80 15V66", 9), Solid("M38 24L80 15V31L38 40Z"), Solid(Oval(27, 75, 15, 12) + Oval(69, 67, 15, 12))];
 
-    private static readonly Layer[] StruckOut = [Line("M16 14L86 86", 19, Ink), Line("M16 14L86 86", 9, Pink)];
-
     public static readonly Sprite Play = Of([Solid("M31 19L82 50L31 81Z", swell: 7)]);
     public static readonly Sprite Pause = Of([Solid(Block(20, 14, 23, 72, 8) + Block(57, 14, 23, 72, 8))]);
     public static readonly Sprite Skip = Of([Solid("M13 26L47 50L13 74ZM53 26L87 50L53 74Z", swell: 5)]);
@@ -37,9 +35,7 @@ public static partial class Icon
     public static readonly Sprite Jump = Of([Solid("M50 12L82 46H62V64H38V46H18Z", swell: 4), Line("M37 85H63", 11)]);
     public static readonly Sprite Dash = Of([Solid("M90 50L57 82V62H40V38H57V18Z", swell: 4), Line("M12 33H23M7 50H21M12 67H23", 8)]);
     public static readonly Sprite Music = Of(Notes);
-    public static readonly Sprite MusicOff = Of([.. Notes, .. StruckOut]);
     public static readonly Sprite Sound = Of([Solid(Speaker, swell: 4), Line("M64 38Q72 50 64 62M78 25Q96 50 78 75", 8)]);
-    public static readonly Sprite SoundOff = Of([Solid(Speaker, swell: 4), Line("M67 39L89 61M89 39L67 61", 9, Pink)]);
     public static readonly Sprite CloudUp = Of([Solid(Cloud), Line("M50 68V39M37 51L50 38L63 51", 9, Blue)]);
     public static readonly Sprite CloudDown = Of([Solid(Cloud), Line("M50 37V66M37 54L50 67L63 54", 9, Green)]);
     public static readonly Sprite Gear = Of([Solid(Round(50, 50, 48, i => (i + 1) % 6 < 3 ? 41 : 30), swell: 3), Solid(Circle(50, 50, 14), Ink)]);
@@ -69,14 +65,6 @@ public static partial class Icon
         Solid(Block(7, 27, 86, 58, 13) + Block(32, 15, 36, 24, 8)),
         Solid(Circle(50, 55, 20), Ink),
         Solid(Circle(50, 55, 12), Sky),
-    ]);
-
-    public static readonly Sprite Gamepad = Of(
-    [
-        Solid("M29 23H71C90 23 96 60 94 72C92 86 76 84 67 67H33C24 84 8 86 6 72C4 60 10 23 29 23Z"),
-        Line("M31 36V54M22 45H40", 7, Ink),
-        Solid(Circle(64, 50, 5.5f), Blue),
-        Solid(Circle(74, 39, 5.5f), Pink),
     ]);
 
     public static readonly Sprite Missions = Of(

@@ -76,6 +76,6 @@ internal static class CelebrationLayout
     private static SceneObject Buttons(Action share, Action next) =>
         Row(
             Button(Icon.Share, share, Key.S).Named("Share").Sounding(EUISound.Share),
-            MainButton(Icon.Next, Text.Next, next, Key.Return).Named("Next").Having(new Shortcut(Key.Escape, null)))
+            MainButton(Icon.Next, Text.Next, next, Key.Return).Named("Next").AlsoKeyed(Key.Escape))
             .At(0, -412).Enters(Entrance.FromBelow, delay: 0.5f);
 }

@@ -6,6 +6,7 @@ namespace Quorvantelis.Content.Screens;
 /// <summary>The missions after a run, with their gift: locked beside the way on, or alone and glowing once it is earned.</summary>
 internal static class MissionClaimLayout
 {
+    // Both buttons ask for Return; the later one has it for as long as it is shown.
     public static SceneObject Build(Panels panels)
     {
         var mission = panels.Get<PanelMission>();
@@ -21,6 +22,8 @@ internal static class MissionClaimLayout
         var gift = Button(Icon.Gift, Text.OpenMissionGift, mission.OnEnterKey, color: Hue.Teal, width: 420, height: 164).Named("Gift")
             .Sounding(EUISound.None).Blinking(out mission.m_image_freegift_blink)
             .With(LockMark().As(out mission.m_panel_freegift_child_lock)).Keyed(Key.Return).As(out mission.m_panel_free_gift_child);
+        var giftCap = gift.Children[^1];
+        var next = MainButton(Icon.Next, Text.Next, Next, Key.Return, width: 452).AlsoKeyed(Key.Escape).As(out mission.m_image_close);
         var toEarn = Body(Text.MissionsGiftHint, MissionLinesLayout.Width, 42);
         var earned = Body(Text.MissionsGiftEarned, MissionLinesLayout.Width, 42);
 
@@ -28,7 +31,7 @@ internal static class MissionClaimLayout
             MissionLinesLayout.OnCard(mission.m_mission_lines, showsTimeLeft: false),
             toEarn,
             earned,
-            Row(gift, MainButton(Icon.Next, Text.Next, Next, Key.Escape, width: 452).As(out mission.m_image_close)));
+            Row(gift, next));
 
         return Page(mission,
             Group(Dim()).Covering().Enters(Entrance.Fade, ResultLayout.GoalCheer),
@@ -38,7 +41,7 @@ internal static class MissionClaimLayout
             .WhenShown(() =>
             {
                 toEarn.SetActive(!PanelMission.Claimable);
-                earned.SetActive(PanelMission.Claimable);
+                new[] { earned, giftCap }.ShowAll(PanelMission.Claimable);
             });
     }
 }

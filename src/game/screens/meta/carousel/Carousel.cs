@@ -101,6 +101,12 @@ public sealed partial class Carousel<TItem>(CarouselStyle style) where TItem : C
         var move = new Vector3(WithinEnds(scroll), 0, 0);
         foreach (var item in Items)
             Place(item, item.Owner.LocalPosition + move);
+        FindSelectedPanel();
+    }
+
+    /// <summary>Selects the first item within half a pitch of the centre; with none there the selection stays.</summary>
+    private void FindSelectedPanel()
+    {
         foreach (var item in Items)
         {
             if (Math.Abs(item.X) <= style.Pitch / 2f)

@@ -56,6 +56,9 @@ public sealed partial class PanelGamePlay
         TriggerAction.SetAction(TriggerAction.Goal, OnGoalIn);
         TriggerAction.SetAction(TriggerAction.NoMissBonus, OnNoMissBonus);
         TriggerAction.SetAction(TriggerAction.AutoRevivalZone, OnAutoRevivalTrigger);
+
+        // In the first run since launch the runner may have entered a zone while the offers were shown, with nothing bound yet.
+        m_auto_revival_trigger = TriggerAction.IsPlayerInside(TriggerAction.AutoRevivalZone);
     }
 
     private void Unbind()

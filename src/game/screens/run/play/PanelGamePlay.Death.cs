@@ -3,10 +3,9 @@ namespace Quorvantelis.Game;
 // Where a death leads: a revival, the same stage again, the continue screen or the end of the run.
 public sealed partial class PanelGamePlay
 {
-    private readonly int m_heart_vfx_hash = StringHash.Key(Setting.m_base_path_vfx + "1UP");
+    private readonly EffectCue m_heart_vfx_cue = new("1UP");
     private readonly Vector3 m_heart_vfx_offset = Vector3.Zero;
-    private VfxPlayer? m_heart_vfx;
-    private int m_heart_vfx_id = -1;
+    private Lease<VfxPlayer> m_heart_vfx;
     private bool m_auto_revival_trigger;
     private bool m_wait_auto_revival;
 
@@ -93,7 +92,7 @@ public sealed partial class PanelGamePlay
 
         if (use_ability)
         {
-            PlayRevivalEffect();
+            m_heart_vfx = m_heart_vfx_cue.Play(Hub.Actor.Player!.Transform, attach: true, m_heart_vfx_offset);
             Play(EUISound.Revival);
         }
         m_wait_auto_revival = false;
@@ -115,22 +114,9 @@ public sealed partial class PanelGamePlay
         Locked = false;
     }
 
-    private void PlayRevivalEffect()
-    {
-        if (Hub.Actor.Player?.Transform is not { } player || Hub.Effect.GetEffect("", m_heart_vfx_hash) is not { } heart)
-            return;
-        (m_heart_vfx, m_heart_vfx_id) = (heart, heart.m_id);
-        heart.Owner.Position = player.Position + Vector3.Transform(m_heart_vfx_offset, player.Rotation);
-        heart.Owner.Rotation = player.Rotation;
-        heart.Owner.SetParent(player, keepWorldPose: true);
-        heart.Show();
-        heart.Play();
-    }
-
     private void StopRevivalEffect()
     {
-        if (m_heart_vfx?.m_id == m_heart_vfx_id)
-            m_heart_vfx.Stop(false);
-        m_heart_vfx = null;
+        m_heart_vfx.Player?.Stop(false);
+        m_heart_vfx = default;
     }
 }

@@ -33,12 +33,10 @@ public sealed class PanelLevelUp : Screen
     {
         if (Locked)
             return;
-        bool head = m_unlock_head_costume != ActorData.NoPart;
-        bool body = m_unlock_body_costume != ActorData.NoPart;
         Play(HasGranted ? EUISound.ClothChange : EUISound.Click);
-        if (head)
+        if (m_unlock_head_costume != ActorData.NoPart)
             Save.CurrentActorData.m_head_part.Set(m_unlock_head_costume);
-        if (body)
+        if (m_unlock_body_costume != ActorData.NoPart)
             Save.CurrentActorData.m_body_part.Set(m_unlock_body_costume);
         this.Hide();
     }

@@ -33,7 +33,7 @@ public sealed partial class PanelResult : RunLauncher
     public void Home() => LeaveFor(m_panel_title);
 
     /// <summary>Makes the options screen, which the same button opens, come back here.</summary>
-    public void Option() => m_panel_option.m_panel_next = Owner;
+    public void Option() => m_panel_option.NextPanel = Owner;
 
     public void Restart()
     {

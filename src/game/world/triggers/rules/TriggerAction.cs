@@ -27,6 +27,8 @@ public sealed class TriggerAction : ITrigger
         }
     }
 
+    public static bool IsPlayerInside(int id) => ms_triggers.Exists(trigger => trigger.m_id == id && trigger.IsEntered);
+
     protected override void OnAwake() => ms_triggers.Add(this);
 
     protected override void OnDestroy() => ms_triggers.Remove(this);
