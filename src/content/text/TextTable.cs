@@ -11,7 +11,7 @@ public static class TextTable
     /// <summary>In the order of the table's columns.</summary>
     public static IReadOnlyList<string> Tags { get; } = ["en", "ko", "ja", "zh-Hans", "zh-Hant", "es", "pt", "fr", "de", "ru", "tr", "it"];
 
-    /// <summary>A language without a line of its own gets the English text.</summary>
+    /// <summary>Every entry must have every language, each with the placeholders of the English.</summary>
     public static List<x2bL10N_data> Read(IEnumerable<SourceLine> lines)
     {
         var entries = new Dictionary<int, (SourceLine Header, x2bL10N_data Row)>();
@@ -27,7 +27,7 @@ public static class TextTable
             if (!entries.TryAdd(open.m_id, (line, open)))
                 throw line.Error($"The id is taken by '{entries[open.m_id].Header.Text}' in {entries[open.m_id].Header.File}.");
         }
-        return [.. entries.Values.Select(entry => FilledWithEnglish(entry.Header, entry.Row))];
+        return [.. entries.Values.Select(entry => Complete(entry.Header, entry.Row))];
     }
 
     private static void ReadTranslation(SourceLine line, x2bL10N_data row)
@@ -45,8 +45,9 @@ public static class TextTable
 
     private static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d\}|[{}]").Select(match => match.Value).Distinct().Order();
 
-    private static x2bL10N_data FilledWithEnglish(SourceLine header, x2bL10N_data row) =>
-        row.m_columns[0] is { Length: > 0 } english
-            ? row with { m_columns = Array.ConvertAll(row.m_columns, text => text.Length > 0 ? text : english) }
-            : throw header.Error("There is no English text.");
+    private static x2bL10N_data Complete(SourceLine header, x2bL10N_data row)
+    {
+        string missing = string.Join(", ", Tags.Where((_, column) => row.m_columns[column].Length == 0));
+        return missing == "" ? row : throw header.Error($"There is no text for {missing}.");
+    }
 }

@@ -5,7 +5,6 @@ public sealed class PanelShare : Component
 {
     public const string ScreenshotName = "quorvantelis.png";
 
-    private const string ChooserTitle = "Select App To Share With";
     private const float m_before_wait_time = 0.75f;
     private const float m_late_wait_time = 0.25f;
     private const float PollInterval = 0.05f;
@@ -74,7 +73,7 @@ public sealed class PanelShare : Component
         }
 
         var image_path = capturing && Files.Data.Exists(ScreenshotName) ? $"{Files.Data.Folder}/{ScreenshotName}" : null;
-        sheet.Share(ChooserTitle, $"{L10N.Text(PlatformText.GameName)}\n{Setting.m_app_web_url}", image_path);
+        sheet.Share(L10N.Text(PlatformText.ShareHeading), $"{L10N.Text(PlatformText.GameName)}\n{Setting.m_app_web_url}", image_path);
         yield return Wait.Frame;
         yield return Wait.RealSeconds(m_late_wait_time);
 

@@ -6,4 +6,5 @@ public static class PlatformText
     public const int GameName = 22;
     public const int You = 45;
     public const int Reminder = 83;
+    public const int ShareHeading = 889;
 }

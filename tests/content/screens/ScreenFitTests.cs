@@ -1,29 +1,43 @@
-using System.Text.RegularExpressions;
-
 namespace Quorvantelis.Content.Tests;
 
 public sealed class ScreenFitTests
 {
-    private const float SmallestReadableScale = 0.6f;
+    private static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (1680, 720)];
 
-    public static TheoryData<string> Views => [.. ScreenViews.All.Select(view => view.Name)];
+    // These are only ever part of a longer line, or shown by the desktop.
+    private static readonly Text[] NeverAlone = [Text.GameName, Text.Reminder, Text.You];
 
-    [Theory]
-    [MemberData(nameof(Views))]
-    public void EveryLanguageFitsAndEveryButtonIsOnScreen(string name)
+    [Fact]
+    public void EveryTextFitsInEveryLanguageAndEveryButtonIsOnScreen()
     {
-        using var game = ScreenViews.All.Single(view => view.Name == name).Show(SystemLanguage.English);
-
-        List<string> faults = [.. Shown<Label>().SelectMany(label => Misfits(game.Hub.L10n, label))];
-        foreach (var (width, height) in new[] { (1280, 720), (1024, 768), (1680, 720) })
+        var fitting = new TextFitting();
+        List<string> faults = [];
+        foreach (var view in ScreenViews.All)
         {
-            Display.Current.Resize(width, height);
-            game.Step();
-            faults.AddRange(Shown<UITriggerImage>().Where(IsCutOff).Select(button => $"{button.Owner} leaves a window of {width}x{height}"));
+            using var game = view.Show(SystemLanguage.English);
+            var misfits = Shown<Label>().SelectMany(fitting.Misfits).ToList();
+            faults.AddRange(misfits.Concat(CutOffButtons(game)).Select(fault => $"{view.Name}: {fault}"));
         }
+        faults.AddRange(Enum.GetValues<Text>().Except(NeverAlone).Except(fitting.Tried).Select(text => $"No view shows {text}."));
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+
+    [Theory]
+    [InlineData("SlotScreen.save")]
+    [InlineData("LeaderboardScreen.alone")]
+    public void LinesMadeOfSeveralTextsFitInEveryLanguage(string name) => Assert.All(Languages.All, language =>
+    {
+        using var game = ScreenViews.All.Single(view => view.Name == name).Show(language);
+        Assert.All(Shown<Label>(), label => Assert.True(TextFitting.Fits(label), label.Text));
+    });
+
+    private static IEnumerable<string> CutOffButtons(TestGame game) => Windows.SelectMany(window =>
+    {
+        Display.Current.Resize(window.Width, window.Height);
+        game.Step();
+        return Shown<UITriggerImage>().Where(IsCutOff).Select(button => $"{button.Owner} leaves a window of {window.Width}x{window.Height}");
+    });
 
     private static List<T> Shown<T>() where T : Component =>
         [.. Scenes.Roots.SelectMany(root => root.GetAllInChildren<T>()).Where(component => component.IsLive)];
@@ -36,26 +50,4 @@ public sealed class ScreenFitTests
         var reach = Vector3.Max(Vector3.Abs(rect.WorldPointAt(Align.BottomLeft)), Vector3.Abs(rect.WorldPointAt(Align.TopRight)));
         return Vector2.GreaterThanAny(reach.AsVector2() * Canvas.UnitsPerWorldUnit, Canvas.Size / 2 + Vector2.One);
     }
-
-    // Booting each view twelve times would be slow, so the English on screen is traced back to its entry and translated in place.
-    private static IEnumerable<string> Misfits(L10NSystem table, Label label)
-    {
-        string english = label.Text;
-        int ownId = label.Owner.Get<L10NText>()?.m_id ?? 0;
-        var (id, match) = Enum.GetValues<Text>().Select(text => (int)text).Prepend(ownId)
-            .Select(id => (id, Match: Regex.Match(english, PatternOf(table.GetText(SystemLanguage.English, id)))))
-            .FirstOrDefault(entry => entry.Match.Success);
-
-        foreach (var language in id == 0 ? [SystemLanguage.English] : Languages.All)
-        {
-            label.Font = table.GetFont(language);
-            if (id != 0)
-                label.Text = Regex.Replace(table.GetText(language, id), @"\{(\d)\}", slot => match.Groups["slot" + slot.Groups[1]].Value);
-            if (label.Overflows || label.Scale < SmallestReadableScale - 0.01f)
-                yield return $"{language}: \"{label.Text}\" does not fit {label.Owner}";
-        }
-        label.Text = english;
-    }
-
-    private static string PatternOf(string format) => $"^{Regex.Replace(Regex.Escape(format), @"\\\{(\d)}", "(?<slot$1>.+?)")}$";
 }

@@ -9,6 +9,9 @@ public sealed class LabelTests
     [InlineData("Run\nand jump", 400, 200, 2, false)]
     [InlineData("Run over the rooftops", 300, 200, 2, false)]
     [InlineData("日本語日本語日本語", 170, 200, 3, false)]
+    [InlineData("日本語。本。", 130, 200, 3, false)] // The full stop takes the character before it along.
+    [InlineData("ジャンプ", 130, 200, 1, true)] // A word in katakana stays whole.
+    [InlineData("캐릭터 캐릭터 캐릭터", 215, 200, 3, false)] // Korean breaks only at spaces.
     [InlineData("Run over the rooftops", 300, 45, 1, true)]
     [InlineData("Rooftops", 130, 200, 1, true)] // A long word shrinks sooner than be cut in two.
     public void TextWrapsFirstAndShrinksOnlyWhenItMust(string text, float width, float height, int lines, bool shrinks)
@@ -28,6 +31,15 @@ public sealed class LabelTests
 
         label.Text = "12m";
         Assert.Equal((1f, false, Fonts.Latin.Measure("12m", FontSize)), (label.Scale, label.Overflows, label.TextSize));
+    }
+
+    [Fact]
+    public void LettersAreKernedButFiguresAreNot()
+    {
+        static float Kerning(string pair) => Fonts.Latin.Measure(pair, FontSize).X - pair.Sum(one => Fonts.Latin.Measure($"{one}", FontSize).X);
+
+        Assert.InRange(Kerning("To"), -6, -2);
+        Assert.Equal(0, Kerning("74"), 0.01f);
     }
 
     private static Label Boxed(string text, float width, float height)

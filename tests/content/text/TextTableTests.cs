@@ -5,17 +5,19 @@ namespace Quorvantelis.Content.Tests;
 public sealed class TextTableTests
 {
     [Fact]
-    public void AMissingTranslationFallsBackToEnglish()
+    public void EachLanguageGoesToItsColumnWhateverTheOrderOfItsLine()
     {
-        var row = Assert.Single(Read("# A note|Hello = 5|  en  Hi\\n{0}||  it  Ciao {0}"));
+        var others = TextTable.Tags.Skip(1).Reverse().Select(tag => $"  {tag}  {{0}} {tag}");
 
-        Assert.Equal((5, "Hi\n{0}", "Hi\n{0}", "Ciao {0}"), (row.m_id, row.m_columns[0], row.m_columns[1], row.m_columns[11]));
+        var row = Assert.Single(Read($"# A note|Hello = 5|  en  Hi\\n{{0}}||{string.Join('|', others)}"));
+
+        Assert.Equal((5, "Hi\n{0}", "{0} ko", "{0} it"), (row.m_id, row.m_columns[0], row.m_columns[1], row.m_columns[11]));
     }
 
     [Theory]
     [InlineData("  en  Stray", 1)]
     [InlineData("Hello 5", 1)]
-    [InlineData("Hello = 5", 1)]
+    [InlineData("# Ten languages short|Hello = 5|  en  Hi|  it  Ciao", 2)]
     [InlineData("Hello = 5|  xx  Hi", 2)]
     [InlineData("Hello = 5|  en  Hi|  en  Again", 3)]
     [InlineData("Hello = 5|  en  Hi {0}|  de  Hallo {1}", 3)]

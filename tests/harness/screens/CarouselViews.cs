@@ -13,6 +13,11 @@ internal static class CarouselViews
         View<PanelCharacterSelect>("random", game => Characters(game, EActor.Random)),
         View<PanelCharacterSelect>("unowned", game => Characters(game, EActor.Kunoichi)),
         View<PanelCharacterSelect>("crowd", game => Characters(game, EActor.Witch)),
+        View<PanelCharacterSelect>("ability", game =>
+        {
+            Setting.m_actor_ability[(int)EActor.Superranger_Yellow] = EAbility.Revival;
+            Characters(game, EActor.Superranger_Yellow);
+        }),
         View<PanelCharacterSelect>("for_sale", game =>
         {
             game.Data.m_granted_actors[(int)EActor.Dragon] = false;

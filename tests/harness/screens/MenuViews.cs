@@ -34,6 +34,7 @@ internal static class MenuViews
         Gift("opening", firstRun: false, seconds: 1.6f),
         Gift("result", firstRun: false, seconds: 3.5f),
 
+        Surprise<PanelGashapon>("first", seconds: 0, firstRun: true, save => save.m_coin.Set(400)),
         Capsule("short", coins: 0, seconds: 0),
         Capsule("start", coins: 400, seconds: 0),
         Capsule("rattling", coins: 400, seconds: 1.2f),

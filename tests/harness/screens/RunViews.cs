@@ -54,6 +54,7 @@ internal static class RunViews
         }) { Settle = 0.7f },
         After<PanelMission>(".earned", EGameMode.Stage, game => SetMissions(game, done: true)),
         After<PanelResult>(".challenge", EGameMode.Challange),
+        After<PanelResult>(".gift", EGameMode.ItemRush, game => game.Data.m_last_free_gift_get_time = game.Now.AddDays(-1).ToBinary()),
         After<PanelResult>(".rush", EGameMode.ItemRush, game => AwaitGift(game, coins: 5000)),
         After<PanelResult>(".failed", EGameMode.Stage, game => AwaitGift(game, coins: 0)),
         After<PanelResult>(".cleared", EGameMode.Stage, ClearStage) with { Settle = 1.4f },

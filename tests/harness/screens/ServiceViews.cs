@@ -47,5 +47,6 @@ internal static class ServiceViews
     }
 
     private static void Share(SharedPicture? picture) =>
-        ShareScreen.Open("Select App To Share With", $"{L10N.Text(PlatformText.GameName)}\n{Setting.m_app_web_url}", () => true, picture);
+        ShareScreen.Open(
+            L10N.Text(PlatformText.ShareHeading), $"{L10N.Text(PlatformText.GameName)}\n{Setting.m_app_web_url}", () => true, picture);
 }

@@ -70,20 +70,19 @@ public static partial class Kit
 
     public static SceneObject KeyCap(Key key)
     {
-        var (legend, width) = key switch
+        (Wording Legend, float Width) cap = key switch
         {
-            Key.Return => ("Enter", 92),
-            Key.Escape => ("Esc", 68),
-            Key.Space => ("Space", 98),
-            Key.LeftShift or Key.RightShift => ("Shift", 88),
-            Key.Tab => ("Tab", 68),
+            Key.Return => (Text.KeyEnter, 92),
+            Key.Escape => (Text.KeyEscape, 72),
+            Key.Space => (Text.KeySpace, 108),
+            Key.LeftShift or Key.RightShift => (Text.KeyShift, 88),
             Key.Up => ("↑", 46),
             Key.Down => ("↓", 46),
             Key.Left => ("←", 46),
             Key.Right => ("→", 46),
             _ => (char.ToUpperInvariant((char)key).ToString(), 46),
         };
-        return Picture(Skin.KeyCap, width, 44).With(Body(legend, width - 10, 24).At(0, 3));
+        return Picture(Skin.KeyCap, cap.Width, 44).With(Body(cap.Legend, cap.Width - 16, 24).At(0, 3));
     }
 
     /// <summary>Greys a button out and refuses its clicks while shown; add it with <c>With</c>. No icon makes a plain veil.</summary>

@@ -4,13 +4,20 @@ namespace Quorvantelis.Engine;
 
 /// <summary>The shape of one character, painted into the atlas once for each size and outline it is shown in.</summary>
 /// <param name="advance">How far the pen moves on, as a share of the font size.</param>
-internal sealed class Glyph(SKPath shape, float advance)
+internal sealed class Glyph(Typeface typeface, ushort id, SKPath shape, float advance)
 {
     private readonly SKRect _bounds = shape.TightBounds;
 
     public float Advance => advance;
 
     public SKPath Shape => shape;
+
+    private Typeface Typeface => typeface;
+
+    private ushort Id => id;
+
+    /// <summary>What is added to the advance when another glyph follows; it is negative for a pair such as "To".</summary>
+    public float KerningWith(Glyph next) => next.Typeface == typeface ? typeface.Kerning(id, next.Id) : 0;
 
     /// <summary>Adds the glyph's quad. The pen is on the baseline; it, the font size and the swelling are in atlas pixels.</summary>
     public void Draw(in QuadWriter quads, Vector2 pen, int size, float swell, float unitsPerPixel, Color color)

@@ -34,7 +34,7 @@ internal sealed class TextLayout
             var width = 0f;
             for (var i = start; i < end; i++)
             {
-                width += _glyphs[i].Advance;
+                width += AdvanceOf(i);
             }
 
             _lines.Add((start, end, width));
@@ -58,10 +58,13 @@ internal sealed class TextLayout
             for (var i = start; i < end; i++)
             {
                 _glyphs[i].Draw(quads, Vector2.Round(pen * quads.Density), pixelSize, swell * quads.Density, 1 / quads.Density, color);
-                pen.X += _glyphs[i].Advance * size;
+                pen.X += AdvanceOf(i) * size;
             }
         }
     }
+
+    private float AdvanceOf(int index) =>
+        _glyphs[index].Advance + (index + 1 < _glyphs.Count ? _glyphs[index].KerningWith(_glyphs[index + 1]) : 0);
 
     private int StartOfNextLine(string text, int start, float maxWidth)
     {
@@ -79,7 +82,7 @@ internal sealed class TextLayout
                 lastChance = i;
             }
 
-            width += _glyphs[i].Advance;
+            width += AdvanceOf(i);
             if (width > maxWidth && i > start && text[i] != ' ')
             {
                 SplitsAWord |= lastChance == start;

@@ -9,6 +9,7 @@ public sealed class Typeface(Func<Stream> open)
     internal const float OutlineSize = 1000;
 
     private readonly Dictionary<int, Glyph?> _glyphs = [];
+    private readonly Dictionary<(ushort Left, ushort Right), float> _kerning = [];
 
     private SKFont Outlines => field ??= Load();
 
@@ -26,7 +27,21 @@ public sealed class Typeface(Func<Stream> open)
         return glyph;
     }
 
-    private Glyph Read(ushort id) => new(Outlines.GetGlyphPath(id) ?? new SKPath(), Outlines.GetGlyphWidths([id])[0] / OutlineSize);
+    /// <summary>The adjustment between two glyphs as a share of the font size; 0 if the file has no "kern" table.</summary>
+    internal float Kerning(ushort left, ushort right)
+    {
+        if (!_kerning.TryGetValue((left, right), out var kerning))
+        {
+            Span<int> units = [0];
+            var file = Outlines.Typeface;
+            _kerning[(left, right)] = kerning = file.GetKerningPairAdjustments([left, right], units) ? (float)units[0] / file.UnitsPerEm : 0;
+        }
+
+        return kerning;
+    }
+
+    private Glyph Read(ushort id) =>
+        new(this, id, Outlines.GetGlyphPath(id) ?? new SKPath(), Outlines.GetGlyphWidths([id])[0] / OutlineSize);
 
     private SKFont Load()
     {
