@@ -46,10 +46,10 @@ public sealed class CoursesTopic : ContentTopic
     {
         var built = ChunkBuilder.Build(chunk, Items.GetOrAdd(chunk.Name, _ => ItemPlan.For(chunk)));
 
-        // The game repaints stages and item rush by itself, but never the challenge.
+        // The game repaints stages and item rush by itself, but never the challenge. Its start and run-out match their neighbours.
         var layer = Book[CourseKind.Challenge].ToList().FindIndex(layer => layer.Chunks.Contains(chunk));
         if (layer >= 0)
-            Moods.Apply(built, Math.Min(layer, Book[CourseKind.Challenge].Count - 2));
+            Moods.Apply(built, Math.Clamp(layer - 1, 0, Moods.Pairs.Length - 1));
         return built;
     }
 

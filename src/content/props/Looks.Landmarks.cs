@@ -71,6 +71,21 @@ public static partial class Looks
         return gate.With(balloons).Playing(GateClips);
     }
 
+    /// <summary>A garlanded hoop beside the track, with a rosette on top; the level's number goes on its child "Text".</summary>
+    public static SceneObject LevelArch()
+    {
+        const float radius = 2.7f, spring = 2.2f, crown = spring + radius + 0.3f;
+        var arch = Models.Of("level arch", () =>
+        {
+            var posts = (Rod(Vector3.Zero, new(0, spring, 0), 0.16f, 6).Paint(Palette.White) + Cylinder(0.3f, 0.35f, 6).Paint(Palette.Cream)).Put(radius, 0).MirrorZ();
+            var balloons = Many(15, i => Sphere(0.36f, 7).FrontHalf().Put(0, radius).Lean(-90 + i * 180f / 14).Paint(PartyColours[i % PartyColours.Length]));
+            var rosette = Cutout(Outlines.Star(1.5f, 1.25f, 14), 0.12f).Paint(Palette.Gold, Palette.Lemon)
+                + Print(Outlines.Circle(1.1f, 24), 0.1f).Paint(Palette.Blue);
+            return Group(posts, balloons.Put(0, spring), rosette.Put(0, crown, 0.42f)).Put(0, 0, Verge);
+        }, Models.Varnished);
+        return arch.With(new SceneObject("Text") { LocalRotation = Euler.ToRotation(0, -90, 0) }, 0, crown, Verge + 0.58f);
+    }
+
     /// <summary>A little flag that marks where a revival puts the runner back.</summary>
     public static SceneObject Checkpoint()
     {

@@ -13,10 +13,10 @@ public sealed class PropsTopic : ContentTopic
     private static readonly Treat[] Items =
     [
         //   name      kind         value pool  mission              sound       effect     shape
-        new("coin",   EItem.Coin,   1,    60,  EMission.Unknown,    Sfx.Coin,   Fx.Coin,   Treats.Coin),
+        new("coin",   EItem.Coin,   1,    90,  EMission.Unknown,    Sfx.Coin,   Fx.Coin,   Treats.Coin),
         new("cherry", EItem.Point,  2,    260, EMission.ItemCherry, Sfx.Cherry, Fx.Cherry, Treats.Cherry),
-        new("donut",  EItem.Point,  10,   110, EMission.ItemDonut,  Sfx.Donut,  Fx.Donut,  Treats.Donut),
-        new("soda",   EItem.Point,  30,   70,  EMission.ItemSoda,   Sfx.Soda,   Fx.Soda,   Treats.Soda),
+        new("donut",  EItem.Point,  10,   130, EMission.ItemDonut,  Sfx.Donut,  Fx.Donut,  Treats.Donut),
+        new("soda",   EItem.Point,  30,   80,  EMission.ItemSoda,   Sfx.Soda,   Fx.Soda,   Treats.Soda),
         new("trophy", EItem.Point,  30,   2,   EMission.Unknown,    Sfx.Soda,   Fx.Soda,   Treats.Trophy) { Unmissable = true },
     ];
 

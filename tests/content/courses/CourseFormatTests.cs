@@ -16,7 +16,7 @@ public sealed class CourseFormatTests
     [InlineData("section a\n..Q.\n####", 2, 3, "needs a line 'move")]
     [InlineData("section a\n..Q.\n####\nmove 1 up 2", 4, 8, "not a number")]
     [InlineData("section a\n.@..\n####", 2, 2, "needs one '&'")]
-    [InlineData("section a narrow: An idea.\n####", 1, 11, "not wide or wider")]
+    [InlineData("section a narrow: An idea.\n####", 1, 11, "not wide, wider or laden")]
     [InlineData("section a\n####\nsection a\n####", 3, 9, "also in")]
     public void A_bad_map_is_refused_with_its_place(string maps, int line, int column, string problem) =>
         AssertRefused(new() { [Maps] = maps }, $"{Maps}({line},{column})", problem);

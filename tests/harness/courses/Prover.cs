@@ -107,7 +107,8 @@ public sealed class Prover(TestGame game)
         return FrameRates.Select(rate =>
         {
             game.FrameTime = 1f / rate;
-            var failure = Fairness.ShiftEachPress(bench, rate, tolerance) ?? Fairness.LookBeforeEachLeap(bench) ?? Fairness.Blunder(bench, seed: rate);
+            var failure = Fairness.ShiftEachPress(bench, rate, tolerance) ?? Fairness.LookBeforeEachLeap(bench)
+                ?? Fairness.Blunder(bench, seed: rate) ?? Detours.Check(bench);
             return failure is null ? null : $"at {rate} fps {failure}";
         }).FirstOrDefault(failure => failure != null);
     }

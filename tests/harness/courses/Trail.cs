@@ -9,6 +9,7 @@ public static class Trail
     public static readonly Vector2 Chest = new(0, 0.9f);
 
     private const float Spacing = 2.3f, Clearance = 1.9f;
+    private const float LadenScale = 0.75f;
 
     // A run along the ground gets a short row of items when it is at least this long.
     private const float LongRun = 11;
@@ -20,12 +21,13 @@ public static class Trail
             return [];
 
         var path = run.Trace.ConvertAll(moment => moment.At + Chest);
+        var scale = section.Laden ? LadenScale : 1;
         var spots = new List<(int Frame, Spot Spot)>();
 
         void Add(int frame, SpotRank rank)
         {
             var onMap = path[frame].X > Section.RunIn && path[frame].X < section.Length - Section.RunOut;
-            if (onMap && spots.TrueForAll(other => Vector2.Distance(other.Spot.At, path[frame]) >= Clearance))
+            if (onMap && spots.TrueForAll(other => Vector2.Distance(other.Spot.At, path[frame]) >= Clearance * scale))
                 spots.Add((frame, new Spot(Vector2.Round(path[frame] * 10) / 10, rank)));
         }
 
@@ -38,10 +40,11 @@ public static class Trail
 
         foreach (var (first, last, gait, middle) in legs)
         {
-            if (gait == Gait.Run && path[last].X - path[first].X < LongRun)
+            if (gait == Gait.Run && path[last].X - path[first].X < (section.Laden ? LongRun / 2 : LongRun))
                 continue;
             Add(middle, SpotRank.Trail);
-            foreach (var frame in new[] { first, last }.SelectMany(end => Paces(path, middle, end).Take(gait == Gait.Run ? 1 : int.MaxValue)))
+            var eachWay = gait != Gait.Run ? int.MaxValue : section.Laden ? 2 : 1;
+            foreach (var frame in new[] { first, last }.SelectMany(end => Paces(path, middle, end, Spacing * scale).Take(eachWay)))
                 Add(frame, SpotRank.Trail);
         }
         return [.. spots.OrderBy(spot => spot.Frame).Select(spot => spot.Spot)];
@@ -82,12 +85,12 @@ public static class Trail
         return frames.FirstOrDefault(frame => prizes.Exists(prize => prize.Frame == frame), middle);
     }
 
-    private static IEnumerable<int> Paces(List<Vector2> path, int from, int to)
+    private static IEnumerable<int> Paces(List<Vector2> path, int from, int to, float spacing)
     {
         var (step, previous) = (Math.Sign(to - from), path[from]);
         for (var frame = from; frame != to; frame += step)
         {
-            if (Vector2.Distance(path[frame], previous) >= Spacing && Vector2.Distance(path[frame], path[to]) > 0.8f)
+            if (Vector2.Distance(path[frame], previous) >= spacing && Vector2.Distance(path[frame], path[to]) > 0.8f)
             {
                 previous = path[frame];
                 yield return frame;

@@ -3,12 +3,16 @@ namespace Quorvantelis.Content.Courses;
 /// <summary>Compiles a chunk's sections into the object tree that the game pools and places.</summary>
 public sealed class ChunkBuilder
 {
+    /// <summary>How often a section's lucky coins are there.</summary>
+    public const float Luck = 0.5f;
+
     private readonly Chunk _chunk;
     private readonly SceneObject _root;
     private readonly PlaygroundTrap _fixed;
     private readonly PlaygroundTrap[] _random;
     private readonly List<SceneObject> _spawns = [];
     private readonly List<ItemPatternProp> _items = [];
+    private readonly List<ItemPattern> _lucky = [];
     private readonly List<SlipPatternProp> _peels = [];
     private int _extrasDealt;
 
@@ -26,6 +30,8 @@ public sealed class ChunkBuilder
     internal void Resets(SceneObject target, bool shown = true, string clip = "") =>
         _fixed.m_props.Add(new PgTrapProp { m_target = target, m_active = shown, m_anim_name = clip, m_loop = false });
 
+    internal int Level => _chunk.Level;
+
     internal void AddSpawn(SceneObject marker) => _spawns.Add(marker);
 
     internal void AddItem(SceneObject anchor, string name) => _items.Add(new ItemPatternProp { m_target = anchor, m_name = name });
@@ -42,8 +48,10 @@ public sealed class ChunkBuilder
         var anchors = _root.Child("Items");
         foreach (var item in items)
             AddItem(anchors.Child("Item", item.At), item.Kind.Template());
+
+        // It begins past the first spawn marker: a run's first steps into it must come after the play screen has begun to listen.
         if (_chunk.Revives)
-            _root.Curtain("Revival zone", 0, _chunk.Exit.X).Add(new TriggerAction { m_id = TriggerAction.AutoRevivalZone });
+            _root.Curtain("Revival zone", Chunk.Apron + Section.SpawnZ + 2, _chunk.Exit.X).Add(new TriggerAction { m_id = TriggerAction.AutoRevivalZone });
 
         return _root.With(new Playground
         {
@@ -52,7 +60,7 @@ public sealed class ChunkBuilder
             m_spawn = [.. _spawns],
             m_fixed = [_fixed],
             m_trap = _random,
-            m_item = [anchors.Add(new ItemPattern { m_props = [.. _items] })],
+            m_item = [anchors.Add(new ItemPattern { m_props = [.. _items] }), .. _lucky],
             m_slip = [anchors.Add(new SlipPattern { m_props = [.. _peels] })],
         });
     }
@@ -66,8 +74,13 @@ public sealed class ChunkBuilder
             if (!feature.Extra || placement.Extras)
                 Add(site, feature);
             else if (_random.Length > 0)
-                Hazards.Extra(_random[_extrasDealt++ % _random.Length].Owner.Child(placement.Section.Name, placement.Origin), feature);
+                Hazards.Extra(this, _random[_extrasDealt++ % _random.Length].Owner.Child(placement.Section.Name, placement.Origin), feature);
         }
+
+        ItemPatternProp[] coins = [.. placement.Section.All(FeatureKind.LuckyCoin)
+            .Select(coin => new ItemPatternProp { m_target = site.Still.Child("Lucky coin", coin.Centre), m_name = ItemKind.Coin.Template() })];
+        if (coins.Length > 0)
+            _lucky.Add(site.Still.Add(new ItemPattern { m_chance = Luck, m_props = coins }));
     }
 
     private static void Add(Site site, Feature feature)
@@ -94,6 +107,7 @@ public sealed class ChunkBuilder
             case FeatureKind.Goal: Markers.Goal(site, feature); break;
             case FeatureKind.NoMissBonus: Markers.NoMissBonus(site, feature); break;
             case FeatureKind.RankingBoard: Markers.RankingBoard(site, feature); break;
+            case FeatureKind.LevelArch: Markers.LevelArch(site, feature); break;
             case FeatureKind.Sign: Markers.Sign(site, feature); break;
         }
     }

@@ -10,10 +10,12 @@ internal static class Hazards
     private const float SpikeHeight = 0.45f, SpikeInset = 0.3f;
     private const float SawRadius = 0.9f, SawBite = 0.65f, SawEarshot = 7;
 
-    public static void Extra(SceneObject parent, Feature hazard)
+    public static void Extra(ChunkBuilder chunk, SceneObject parent, Feature hazard)
     {
         if (hazard.Kind == FeatureKind.Saw)
             Saw(parent, parent, hazard.Centre);
+        else if (hazard.Kind == FeatureKind.Peel)
+            chunk.AddPeel(parent.Child("Peel", hazard.Foot));
         else
             Spikes(parent, parent, hazard);
     }

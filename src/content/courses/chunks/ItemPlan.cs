@@ -51,6 +51,11 @@ public static class ItemPlan
         Deal(Donut, Holding(Cherry, SpotRank.Peak), Up(left, Donut - Cherry));
         Deal(Soda, Holding(Donut, SpotRank.Prize), left / (Soda - Donut));
         Deal(Soda, Holding(Donut, SpotRank.Peak), left / 2 / (Soda - Donut));
+
+        // A pair of donuts either side of a soda reads as a pattern, where donuts strewn among cherries do not.
+        bool IsCherry(int i) => kinds.ElementAtOrDefault(i) == Cherry;
+        foreach (var soda in Spread(Holding(Soda).FindAll(i => IsCherry(i - 1) && IsCherry(i + 1)), left / 2 / (Donut - Cherry)))
+            Deal(Donut, [soda - 1, soda + 1], 2);
         Deal(Donut, Holding(Cherry), Up(left, Donut - Cherry));
 
         // The last donut may have overshot by a few cherries.

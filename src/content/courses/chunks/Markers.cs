@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quorvantelis.Content.Effects;
 using Quorvantelis.Content.Modelling;
 using Quorvantelis.Content.Props;
@@ -60,6 +61,14 @@ internal static class Markers
         var text = lettering.Add(new TextMesh { Font = Fonts.Latin, FontSize = 0.42f, MaxSize = new Vector2(4.6f, 3.1f), Color = Palette.Ink });
         lettering.Add(new TextMeshRanking { m_text_ranking = text });
         site.Still.Child("Ranking").Add(new TriggerDaliyLeaderboardActivator { m_prop = { m_target = [board] } });
+    }
+
+    public static void LevelArch(Site site, Feature feature)
+    {
+        var arch = site.Scenery.Put(Looks.LevelArch(), feature.Foot);
+        var number = site.Chunk.Level.ToString(CultureInfo.InvariantCulture);
+        arch.Find("Text")!.Add(new TextMesh { Text = number, Font = Fonts.Latin, FontSize = 1.9f });
+        site.Still.Curtain("New level", feature.Z, feature.End).Sounds(Sfx.NoMiss).Shows(Fx.Goal, arch).Rumbles(0.1f);
     }
 
     /// <summary>A row of sodas that appears, with a fanfare, before a runner who has not died yet.</summary>

@@ -22,6 +22,9 @@ public sealed record Chunk(string Name, IReadOnlyList<Placement> Placements)
     /// <summary>The number of random trap groups among which the extra hazards are dealt; with none they stay hidden.</summary>
     public int TrapGroups { get; init; }
 
+    /// <summary>The number on its arch.</summary>
+    public int Level { get; init; }
+
     /// <summary>A death anywhere in the chunk is revived for free.</summary>
     public bool Revives { get; init; }
 

@@ -39,8 +39,9 @@ public static class CourseListReader
                 "points" => chunk with { Points = heading.Count(heading.Word(++i, "the points")) },
                 "coins" => chunk with { Coins = heading.Count(heading.Word(++i, "the coins")) },
                 "traps" => chunk with { TrapGroups = heading.Count(heading.Word(++i, "the number of trap groups")) },
+                "arch" => chunk with { Level = heading.Count(heading.Word(++i, "the number on the arch")) },
                 "revives" => chunk with { Revives = true },
-                var word => throw heading.Error(word, $"'{word}' is not points, coins, traps or revives"),
+                var word => throw heading.Error(word, $"'{word}' is not points, coins, traps, arch or revives"),
             };
         }
 

@@ -11,6 +11,9 @@ public sealed record Section(string Name, string Idea, int Length, int Rise, IRe
 
     public EDistance Zoom { get; init; } = EDistance.Normal;
 
+    /// <summary>Its items lie closer together, and along the roofs as well as the leaps.</summary>
+    public bool Laden { get; init; }
+
     /// <summary>Identifies the map as drawn, so that a route fitted to an earlier drawing is noticed.</summary>
     public required string Fingerprint { get; init; }
 

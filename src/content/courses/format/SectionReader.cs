@@ -26,7 +26,8 @@ public static class SectionReader
         {
             "wide" => so with { Zoom = EDistance.Long },
             "wider" => so with { Zoom = EDistance.Longest },
-            _ => throw heading.Error(heading.Head.LastIndexOf(option, StringComparison.Ordinal), $"'{option}' is not wide or wider"),
+            "laden" => so with { Laden = true },
+            _ => throw heading.Error(heading.Head.LastIndexOf(option, StringComparison.Ordinal), $"'{option}' is not wide, wider or laden"),
         });
     }
 

@@ -1,0 +1,179 @@
+using Quorvantelis.Content.Courses;
+using Xunit.Abstractions;
+
+namespace Quorvantelis.Content.Tests;
+
+/// <summary>Item rush and the challenge, played from end to end as the game lays them out.</summary>
+public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
+{
+    private static readonly IReadOnlyList<CourseLayer> Rush = CoursesTopic.Book[CourseKind.Rush], Challenge = CoursesTopic.Book[CourseKind.Challenge];
+
+    private readonly TestGame _game = TestGame.Start(save => save.m_coin.Set(500));
+
+    private GameProperty Run => _game.Hub.GameProperty;
+    private Playground Standing => _game.Hub.Playground.Standing!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Item_rush_has_two_openers_and_eight_full_layers_of_which_two_are_hard()
+    {
+        Assert.Equal([2, 4, 4, 4, 4, 4, 4, 4, 4], Rush.Select(layer => Math.Min(layer.Chunks.Count, 4)));
+        Assert.Equal([5, 8], Enumerable.Range(1, 8).OrderBy(layer => Leeway(Rush[layer])).Take(2).Order());
+        Assert.All(Rush.SelectMany(layer => layer.Chunks), chunk => Assert.Contains("_rushmode", chunk.Name));
+        Assert.All(Rush.Skip(1).Concat(Challenge.Skip(1).SkipLast(1)).SelectMany(layer => layer.Chunks), chunk =>
+            Assert.InRange(chunk.TrapGroups, 3, chunk.Placements.Sum(place => place.Section.Features.Count(feature => feature.Extra))));
+    }
+
+    [Fact]
+    public void Item_rush_opens_with_the_tutorial_until_it_is_passed_and_then_with_each_opener_in_turn()
+    {
+        string Open(bool tutorial)
+        {
+            _game.Data.m_itemrush_tutorial = tutorial;
+            _game.StartItemRush();
+            _game.SkipOffers();
+            Assert.Single(Standing.Owner.GetAllInChildren<TextMeshRanking>());
+            return Standing.Owner.Name;
+        }
+
+        Assert.Equal(["tutorial_rushmode", "tutorial_rushmode", "opener_rushmode", "tutorial_rushmode"], new[] { true, true, false, false }.Select(Open));
+    }
+
+    // Twelve minutes of running leave three of a quarter of an hour for the screens between runs.
+    [Fact]
+    public void A_long_item_rush_meets_the_hardest_goal_of_every_mission_thickens_its_traps_and_grows_no_pool()
+    {
+        var (missions, pooled) = (CourseMissions(), Pooled());
+        var traps = new Dictionary<int, (string Chunk, int Groups)>();
+        _game.StartItemRush();
+        _game.SkipOffers();
+
+        var end = Clock.RealTime + 12 * 60;
+        new Autopilot(_game).PlayUntil(() =>
+        {
+            traps[Standing.ActivedIndex] = (Standing.Owner.Name, Standing.m_trap.Count(group => group!.IsPlaying));
+            return Clock.RealTime > end;
+        });
+
+        var laps = traps.Values.Skip(1).Chunk(8).SkipLast(1).Select(lap => lap.Sum(chunk => chunk.Groups)).ToList();
+        output.WriteLine($"{Run.m_score.Get()} points, {Run.m_coin.Get()} coins, trap groups by lap {string.Join(' ', laps)}; {Tally(missions)}");
+
+        // A dash asks nothing of the course: any stretch of roof will do.
+        Assert.DoesNotContain(missions, mission => mission.m_hit_count < mission.m_level[^1] && mission.m_type != EMission.Dash);
+        Assert.Equal(laps.Order().Distinct(), laps.Distinct());
+        Assert.True(laps[0] <= 8 && laps[^1] >= 20);
+        Assert.Equal(1 + Rush.Skip(1).Sum(layer => layer.Chunks.Count), traps.Values.DistinctBy(chunk => chunk.Chunk).Count());
+        AssertBuysAMagnetInAFewRuns(minutes: 12);
+        Assert.Equal(pooled, Pooled());
+    }
+
+    [Fact]
+    public void The_challenge_is_six_ever_harder_minutes_that_score_what_a_level_jump_grants()
+    {
+        var (missions, pooled, pilot) = (CourseMissions(), Pooled(), new Autopilot(_game));
+        var moods = new HashSet<Material?>();
+        _game.StartChallenge();
+        _game.SkipOffers();
+        Assert.Single(Standing.Owner.GetAllInChildren<TextMeshRanking>());
+        var start = Clock.RealTime;
+
+        pilot.PlayUntil(() => Standing.Layer == 1);
+        for (var level = 1; level <= 6; level++)
+        {
+            var (entered, score) = (Clock.RealTime, Run.m_score.Get());
+
+            // The route takes everything, and a good run a little less.
+            if (level is >= 2 and <= 4)
+                Assert.InRange(score / (float)Setting.m_start_level_score[level].Get(), 1, 1.12f);
+            moods.Add(Standing.Owner.GetAllInChildren<MeshRenderer>().First(model => model.SharedMaterial!.Name.StartsWith("block_")).SharedMaterial);
+
+            pilot.PlayUntil(() => Standing.Layer > level || Run.m_goal);
+            output.WriteLine($"level {level}: entered with {score}, {Clock.RealTime - entered:0} s, leeway {Leeway(Challenge[level]):0} ms");
+            Assert.InRange(Clock.RealTime - entered, 50, 80);
+            Assert.True(level == 1 || Leeway(Challenge[level]) < Leeway(Challenge[level - 1]), $"level {level} is no harder");
+        }
+
+        output.WriteLine($"{Run.m_score.Get()} in {Clock.RealTime - start:0} s, {Run.m_coin.Get()} coins; {Tally(missions)}");
+        Assert.Equal([1, 1, 1, 1, 1, 1, 1, 1], Challenge.Select(layer => layer.Chunks.Count));
+        Assert.Equal(6, moods.Count);
+        Assert.DoesNotContain(missions, mission => mission.m_hit_count == 0);
+        AssertBuysAMagnetInAFewRuns((float)(Clock.RealTime - start) / 60);
+        _game.Until<PanelClear>();
+        Assert.Equal(pooled, Pooled());
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_level_jump_starts_with_three_safe_seconds_and_leads_to_the_goal_and_its_bonus(int level)
+    {
+        JumpTo(level);
+        _game.Press(Key.Up);
+        _game.Run(3);
+        Assert.Equal((level, "run"), (Standing.Layer, _game.Runner.Move()));
+
+        new Autopilot(_game).PlayToGoal();
+        Assert.Equal(10 * (int)ItemKind.Soda, PointsBeyondTheRoute(level));
+    }
+
+    [Fact]
+    public void Only_the_start_of_the_challenge_revives_for_free_and_a_miss_forfeits_the_bonus()
+    {
+        _game.StartChallenge();
+        _game.SkipOffers();
+        Run.m_ability_equip_revival.Set(1);
+        var pilot = new Autopilot(_game);
+        foreach (var (layer, revivalsLeft) in new[] { (0, 1), (1, 0) })
+        {
+            pilot.PlayUntil(() => Standing.Layer == layer);
+            _game.RunIntoDeath();
+            _game.Until(() => _game.Runner.IsIn(BehaviourHash.Idle));
+            _game.Step(2);
+            Assert.Equal(revivalsLeft, Run.m_ability_equip_revival.Get());
+        }
+
+        pilot.PlayToGoal();
+        Assert.Equal(0, PointsBeyondTheRoute(fromLevel: 0));
+    }
+
+    private void JumpTo(int level)
+    {
+        _game.StartChallenge(lastLevel: level);
+        _game.Click<PanelJumpLevel>("Coins", times: 2);
+        _game.Until<PanelAbilityEquip>();
+        _game.Run(0.5f);
+        _game.SkipOffers();
+    }
+
+    // The cup in the gate is worth a soda.
+    private int PointsBeyondTheRoute(int fromLevel) => Run.m_point.Get() - Challenge.Skip(fromLevel).Sum(layer => layer.Chunks[0].Points) - (int)ItemKind.Soda;
+
+    private void AssertBuysAMagnetInAFewRuns(float minutes)
+    {
+        const float minutesInARun = 1.25f;
+        Assert.InRange(Setting.m_ability_magnet_price.Get() / (Run.m_coin.Get() / minutes * minutesInARun), 2, 4);
+    }
+
+    // Kinds go on counting when another takes their place in the day's set.
+    private List<MissionProp> CourseMissions() =>
+    [
+        .. Enum.GetValues<EMission>().Where(kind => kind is >= EMission.Hanger and <= EMission.WallSmash or EMission.Travel).Select(kind =>
+        {
+            _game.Hub.Mission.SetActive(EMissionGroup.Top, kind, goal_count: 1, hit_count: 0);
+            return _game.Hub.Mission.GetActived(EMissionGroup.Top);
+        }),
+    ];
+
+    private static string Tally(List<MissionProp> missions) =>
+        string.Join(", ", missions.Select(mission => $"{mission.m_type} {mission.m_hit_count}/{mission.m_level[^1]}"));
+
+    /// <summary>The mean, over the sections that need a press, of their tightest window in milliseconds.</summary>
+    private static double Leeway(CourseLayer layer) =>
+        layer.Chunks.SelectMany(chunk => chunk.Placements).Where(place => place.Section.Route.Count > 0).Average(place => place.Section.Fitted!.Margin);
+
+    private static int Pooled() =>
+        Scenes.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))
+            .Count(component => component is Playground or TriggerItem or TriggerSlip);
+}
