@@ -40,31 +40,30 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(["tutorial_rushmode", "tutorial_rushmode", "opener_rushmode", "tutorial_rushmode"], new[] { true, true, false, false }.Select(Open));
     }
 
-    // Twelve minutes of running leave three of a quarter of an hour for the screens between runs.
     [Fact]
-    public void A_long_item_rush_meets_the_hardest_goal_of_every_mission_thickens_its_traps_and_grows_no_pool()
+    public void Five_laps_of_item_rush_meet_the_hardest_goal_of_every_mission_thicken_the_traps_and_grow_no_pool()
     {
         var (missions, pooled) = (CourseMissions(), Pooled());
-        var traps = new Dictionary<int, (string Chunk, int Groups)>();
+        var met = new Dictionary<int, (string Chunk, int TrapGroups)>();
         _game.StartItemRush();
         _game.SkipOffers();
 
-        var end = Clock.RealTime + 12 * 60;
+        var start = Clock.RealTime;
         new Autopilot(_game).PlayUntil(() =>
         {
-            traps[Standing.ActivedIndex] = (Standing.Owner.Name, Standing.m_trap.Count(group => group!.IsPlaying));
-            return Clock.RealTime > end;
+            met[Standing.ActivedIndex] = (Standing.Owner.Name, Standing.m_trap.Count(group => group!.IsPlaying));
+            return Standing.ActivedIndex > 5 * 8;
         });
 
-        var laps = traps.Values.Skip(1).Chunk(8).SkipLast(1).Select(lap => lap.Sum(chunk => chunk.Groups)).ToList();
-        output.WriteLine($"{Run.m_score.Get()} points, {Run.m_coin.Get()} coins, trap groups by lap {string.Join(' ', laps)}; {Tally(missions)}");
-
-        // A dash asks nothing of the course: any stretch of roof will do.
+        // That leaves the rest of a quarter of an hour for the screens between runs. A dash needs nothing but a stretch of roof.
+        var minutes = (float)(Clock.RealTime - start) / 60;
+        output.WriteLine($"{Run.m_score.Get()} in {minutes:0.0} minutes, {Run.m_coin.Get()} coins; {Tally(missions)}");
+        Assert.InRange(minutes, 10, 12.5f);
         Assert.DoesNotContain(missions, mission => mission.m_hit_count < mission.m_level[^1] && mission.m_type != EMission.Dash);
-        Assert.Equal(laps.Order().Distinct(), laps.Distinct());
-        Assert.True(laps[0] <= 8 && laps[^1] >= 20);
-        Assert.Equal(1 + Rush.Skip(1).Sum(layer => layer.Chunks.Count), traps.Values.DistinctBy(chunk => chunk.Chunk).Count());
-        AssertBuysAMagnetInAFewRuns(minutes: 12);
+
+        Assert.Equal([4, 8, 12, 16, 20], met.Values.Skip(1).Chunk(8).Take(5).Select(lap => lap.Sum(chunk => chunk.TrapGroups)));
+        Assert.Equal(1 + Rush.Skip(1).Sum(layer => layer.Chunks.Count), met.Values.DistinctBy(chunk => chunk.Chunk).Count());
+        AssertBuysAMagnetInAFewRuns(minutes);
         Assert.Equal(pooled, Pooled());
     }
 
