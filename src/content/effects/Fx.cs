@@ -36,6 +36,9 @@ public sealed record Fx(string Name, int Players, ParticleStyle[] Styles) : Effe
     public static readonly Fx Smash       = Add("smash",        3, PropEffects.Smash);
     public static readonly Fx Portal      = Add("portal",       2, PropEffects.Portal);
 
+    // This plays at the middle of a portal until it is stopped.
+    public static readonly Fx PortalLure  = Add("portal_lure",  3, PropEffects.PortalLure);
+
     // These play on the ground.
     public static readonly Fx Spring      = Add("spring",       2, PropEffects.Spring);
     public static readonly Fx Checkpoint  = Add("checkpoint",   1, PropEffects.Checkpoint);

@@ -68,6 +68,9 @@ public static class PropEffects
         Twinkles(12, size: 0.81f, reach: 2.3f, life: 0.65f, White, Mint, Sky),
     ];
 
+    public static ParticleStyle[] PortalLure =>
+        [Twinkles(0, size: 0.6f, reach: 0.9f, life: 0.6f, White, Mint, Sky).Stream(22) with { Area = At(0.6f, 1.3f) }];
+
     public static ParticleStyle[] Checkpoint => Around(At(0, 1.8f),
         Ring(2.8f, life: 0.35f, White),
         Paper(14, size: 0.35f, speed: 9, life: 1),

@@ -13,6 +13,9 @@ public static partial class Looks
     private static readonly Clip FlagFlutter = new("idle", 0.9f,
         [new ClipTrack("flag") { Rotation = time => Euler.ToRotation(0, 18 * MathF.Sin(time / 0.9f * MathF.Tau), 0) }], ClipWrap.Loop);
 
+    private static readonly Clip FlagTwirl = new("twirl", 0.6f,
+        [new ClipTrack("flag") { Rotation = time => Euler.ToRotation(0, 720 * MathF.Sin(time / 0.6f * MathF.PI / 2), 0) }]);
+
     private static readonly Clip[] GateClips =
     [
         new("idle", 3, [new ClipTrack("balloons") { Position = time => new Vector3(0, 0.08f * MathF.Sin(time / 3 * MathF.Tau), 0) }],
@@ -21,11 +24,14 @@ public static partial class Looks
             ClipWrap.Hold),
     ];
 
+    /// <summary>The caps of the keys that a sign asks for, if any, to stand on the same spot as the sign.</summary>
+    public static SceneObject? SignKeys(SignKind kind) =>
+        SignPictures.Keys(kind) is { } caps ? Models.Of($"keys {kind}", () => caps.Put(0, 1.78f, Verge + 0.14f)) : null;
+
     public static SceneObject Sign(SignKind kind) => Models.Of($"sign {kind}", () => Group(
         Block(-0.08f, 0.08f, 0, 2.2f, -0.2f, -0.06f).Paint(Palette.Wood).ShadeFoot(),
         Board(2.2f, 1.65f).Put(0, 2.85f),
-        SignPictures.Of(kind).Put(0, 2.87f, 0.12f),
-        SignPictures.Keys(kind).Put(0, 1.78f, 0.14f)).Put(0, 0, Verge));
+        SignPictures.Of(kind).Put(0, 2.87f, 0.12f)).Put(0, 0, Verge));
 
     /// <summary>A hoarding for the day's best scores; the lettering goes on its child "Text".</summary>
     public static SceneObject RankingBoard()
@@ -34,11 +40,14 @@ public static partial class Looks
             Block(1.7f, 1.9f, 0, 2.4f, -0.2f, -0.06f).MirrorZ().Paint(Palette.Wood).ShadeFoot(),
             Board(5.2f, 3.7f).Put(0, 4),
             Podium().Put(0, 2.65f, 0.115f),
-            Bunting(-2.5f, 2.5f, 2.2f, 0.15f, 0.36f, PartyColours).Put(0, 0, -0.04f),
-            Cup().Scale(0.7f).Put(0, 6.28f)).Put(0, 0, Verge));
+            Bunting(-2.5f, 2.5f, 2.2f, 0.15f, 0.36f, PartyColours).Put(0, 0, -0.04f)).Put(0, 0, Verge));
         var text = new SceneObject("Text") { LocalRotation = Euler.ToRotation(0, -90, 0) };
         return board.With(text, 0, 4, Verge + 0.14f);
     }
+
+    /// <summary>What crowns the hoarding in a mode, to stand on the same spot as the hoarding.</summary>
+    public static SceneObject RankingEmblem(EGameMode mode) => Models.Of($"emblem {mode}", () =>
+        (mode == EGameMode.ItemRush ? Treats.Cherry().Scale(1.1f) : Cup().Scale(0.7f)).Put(0, 6.3f, Verge), Models.Varnished);
 
     /// <summary>A chequered arch set slantwise over the track, so that it shows from the side; "cheer" lets its balloons go.</summary>
     public static SceneObject GoalGate()
@@ -71,28 +80,35 @@ public static partial class Looks
         return gate.With(balloons).Playing(GateClips);
     }
 
-    /// <summary>A garlanded hoop beside the track, with a rosette on top; the level's number goes on its child "Text".</summary>
+    /// <summary>A hoop beside the track, hung with its child "garland"; the level's number goes on the child "Text" of its rosette.</summary>
     public static SceneObject LevelArch()
     {
-        const float radius = 2.7f, spring = 2.2f, crown = spring + radius + 0.3f;
+        const float radius = 2.7f, shoulder = 2.2f, crown = shoulder + radius + 0.3f;
+        const int spokes = 15;
+        static Shape Fan(Func<int, Shape> shape) =>
+            Many(spokes, i => shape(i).Put(0, radius).Lean(i * 180f / (spokes - 1) - 90)).Put(0, shoulder);
+
         var arch = Models.Of("level arch", () =>
         {
-            var posts = (Rod(Vector3.Zero, new(0, spring, 0), 0.16f, 6).Paint(Palette.White) + Cylinder(0.3f, 0.35f, 6).Paint(Palette.Cream)).Put(radius, 0).MirrorZ();
-            var balloons = Many(15, i => Sphere(0.36f, 7).FrontHalf().Put(0, radius).Lean(-90 + i * 180f / 14).Paint(PartyColours[i % PartyColours.Length]));
+            var post = Rod(Vector3.Zero, new(0, shoulder, 0), 0.14f, 6).Paint(Palette.Blue) + Cylinder(0.3f, 0.35f, 6).Paint(Palette.Cream);
+            var hoop = Fan(i => Block(-0.32f, 0.32f, -0.12f, 0.12f, -0.12f, 0.12f).Paint(i % 2 == 0 ? Palette.White : Palette.Blue));
             var rosette = Cutout(Outlines.Star(1.5f, 1.25f, 14), 0.12f).Paint(Palette.Gold, Palette.Lemon)
                 + Print(Outlines.Circle(1.1f, 24), 0.1f).Paint(Palette.Blue);
-            return Group(posts, balloons.Put(0, spring), rosette.Put(0, crown, 0.42f)).Put(0, 0, Verge);
+            return Group(post.Put(radius, 0).MirrorZ(), hoop, rosette.Put(0, crown, 0.42f)).Put(0, 0, Verge);
         }, Models.Varnished);
-        return arch.With(new SceneObject("Text") { LocalRotation = Euler.ToRotation(0, -90, 0) }, 0, crown, Verge + 0.58f);
+        var garland = Models.Of("garland", () => Fan(i => Sphere(0.38f, 8).FrontHalf().Paint(PartyColours[i % PartyColours.Length])), Models.Varnished);
+        var text = new SceneObject("Text") { LocalRotation = Euler.ToRotation(0, -90, 0) };
+        return arch.With(garland, 0, 0, Verge).With(text, 0, crown, Verge + 0.58f);
     }
 
-    /// <summary>A little flag that marks where a revival puts the runner back.</summary>
+    /// <summary>A little flag that marks where a revival puts the runner back; its animator answers "twirl".</summary>
     public static SceneObject Checkpoint()
     {
         var pole = Models.Of("flagpole", () => (Rod(Vector3.Zero, new(0, 2.3f, 0), 0.05f, 5).Paint(Palette.White)
             + Sphere(0.11f, 6).Put(0, 2.35f).Paint(Palette.Gold)).Put(0, 0, Verge));
         var flag = Models.Of("flag", () => Print((0, 0.3f), (0.95f, 0), (0, -0.3f)).TwoSided().Paint(Palette.Green));
-        return pole.With(flag, 0.04f, 1.92f, Verge).Playing(FlagFlutter);
+        pole.Add<Animator>();
+        return pole.With(flag, 0.04f, 1.92f, Verge).Playing(FlagFlutter, FlagTwirl);
     }
 
     /// <summary>A road barrier whose chevrons point the way on.</summary>

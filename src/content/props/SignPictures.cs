@@ -27,12 +27,12 @@ internal static class SignPictures
     };
 
     /// <summary>The arrow key or keys that make the move; nothing for a sign that asks for no press.</summary>
-    public static Shape Keys(SignKind kind) => kind switch
+    public static Shape? Keys(SignKind kind) => kind switch
     {
         SignKind.Jump or SignKind.WallKick or SignKind.Hanger => KeyCap(0),
         SignKind.DoubleJump => KeyCap(0).Put(0.36f, 0).MirrorZ(),
         SignKind.Dash => KeyCap(180),
-        _ => Shape.Empty,
+        _ => null,
     };
 
     private static Shape KeyCap(float turn) => Group(

@@ -33,7 +33,7 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
             _game.Data.m_itemrush_tutorial = tutorial;
             _game.StartItemRush();
             _game.SkipOffers();
-            Assert.Single(Standing.Owner.GetAllInChildren<TextMeshRanking>());
+            AssertStartsBesideTheBoard();
             return Standing.Owner.Name;
         }
 
@@ -74,7 +74,7 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
         var moods = new HashSet<Material?>();
         _game.StartChallenge();
         _game.SkipOffers();
-        Assert.Single(Standing.Owner.GetAllInChildren<TextMeshRanking>());
+        AssertStartsBesideTheBoard();
         var start = Clock.RealTime;
 
         pilot.PlayUntil(() => Standing.Layer == 1);
@@ -112,6 +112,7 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
         _game.Press(Key.Up);
         _game.Run(3);
         Assert.Equal((level, "run"), (Standing.Layer, _game.Runner.Move()));
+        Assert.False(Standing.Owner.GetAllInChildren<TriggerActivator>().Single().m_user_prop.m_target!.ActiveSelf);
 
         new Autopilot(_game).PlayToGoal();
         Assert.Equal(10 * (int)ItemKind.Soda, PointsBeyondTheRoute(level));
@@ -135,6 +136,24 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
 
         pilot.PlayToGoal();
         Assert.Equal(0, PointsBeyondTheRoute(fromLevel: 0));
+    }
+
+    [Theory]
+    [InlineData(0, "dead")]
+    [InlineData(3, "dead_slip")]
+    public void An_extra_peel_trips_the_runner_only_while_its_trap_group_shows(int trapLevel, string death)
+    {
+        // The first door is dashed; then comes a place for a peel, and then the second door.
+        Course.All.Single(course => course.Chunk.Placements[0].Section.Name == "shopping-spree").Start(_game, trapLevel);
+        new Autopilot(_game).PlayUntil(() => _game.Runner.IsIn(BehaviourHash.Dash));
+        _game.RunIntoDeath();
+        Assert.Equal(death, _game.Runner.Move());
+    }
+
+    private void AssertStartsBesideTheBoard()
+    {
+        var board = Assert.Single(Standing.Owner.GetAllInChildren<TextMeshRanking>()).Owner.Parent!;
+        Assert.Equal([$"emblem {Run.GameMode}"], board.Children.Where(child => child.ActiveSelf).Select(child => child.Name).Except(["Text"]));
     }
 
     private void JumpTo(int level)

@@ -10,6 +10,9 @@ internal static class Boosts
     private const float StripSpeed = 1.45f;
     private const float PortalHeight = 2.6f;
 
+    // A portal sparkles at a runner who is this near, so that it is not taken for scenery.
+    private const float LureLength = 16;
+
     public static void Spring(Site site, Feature spring)
     {
         var (launch, jump, run) = spring.Kind switch
@@ -47,6 +50,8 @@ internal static class Boosts
         var arrival = site.Still.Child("Arrival", exit.Foot);
         site.Scenery.Put(Looks.Portal(exit: false), entry.Foot + middle);
         site.Scenery.Put(Looks.Portal(exit: true), exit.Foot + middle);
+        site.Still.Volume("Lure", entry.Foot + middle - new Vector2(LureLength / 2, 0), new Vector2(LureLength, Pieces.Tall))
+            .Add(new TriggerVfxArea { m_name = Fx.PortalLure, m_target = site.Still.Child("Mouth", entry.Foot + middle) });
         site.Replayed.Volume("Portal", entry.Foot + middle, new Vector2(0.4f, PortalHeight))
             .With(new TriggerPortal { m_user_prop = { m_target = arrival } })
             .With(new TriggerPlayerSfx { m_user_prop = { m_name = Sfx.Portal } })

@@ -35,7 +35,10 @@ internal static class Hazards
     {
         still.Volume("Saw", centre, SawBite).Add(Kills());
         still.Volume("Whirr", centre, SawEarshot).Add(new TriggerSfxArea { m_name = Sfx.Saw, m_attach = true });
-        scenery.Put(Looks.Saw(SawRadius), centre);
+
+        // Saws in neighbouring cells overlap, and would flicker if they turned in the same plane.
+        var inFront = (int)(MathF.Floor(centre.X) + MathF.Floor(centre.Y)) % 2 != 0;
+        scenery.Put(Looks.Saw(SawRadius), centre).LocalPosition += new Vector3(inFront ? 0.15f : 0, 0, 0);
     }
 
     /// <summary>It sets off just after the spawn marker, so that it is in the same place for every runner, revived or not.</summary>
@@ -65,6 +68,10 @@ internal static class Hazards
         const float depth = 20;
         site.Still.Volume("Fall", new Vector2(site.Section.Length / 2f, killsBelow - depth / 2), new Vector2(site.Section.Length, depth))
             .Add(new TriggerDamage { m_user_event = EUserEvent.Damage_Fall });
+
+        // At the bottom edge of the picture a knock against a house could not be seen, so there it counts as the fall that it is.
+        site.Still.Volume("Brink", new Vector2(site.Section.Length / 2f, killsBelow), new Vector2(site.Section.Length, 2))
+            .Add(new TriggerUserEventSwitcher { m_props = [new(EUserEvent.Damage_Wall, EUserEvent.Damage_Fall)] });
     }
 
     private static TriggerDamage Kills() => new() { m_user_event = EUserEvent.Damage };

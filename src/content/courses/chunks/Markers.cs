@@ -31,8 +31,10 @@ internal static class Markers
         site.Chunk.AddSpawn(site.Still.Child("Spawn", spawn));
         if (withFlag)
         {
-            site.Scenery.Put(Looks.Checkpoint(), spawn);
-            site.Still.Volume("Checkpoint", spawn, new Vector2(1, Pieces.Tall)).Shows(Fx.Checkpoint);
+            var flag = site.Scenery.Put(Looks.Checkpoint(), spawn);
+            site.Still.Volume("Checkpoint", spawn, new Vector2(1, Pieces.Tall))
+                .With(new TriggerAnimator { m_user_prop = { m_target = flag, m_anim_trigger = "twirl" } })
+                .Shows(Fx.Checkpoint);
         }
 
         // The cage keeps the camera out of pits. It would also make it lose a runner whom a portal takes out of view.
@@ -51,9 +53,17 @@ internal static class Markers
         }
     }
 
-    public static void Sign(Site site, Feature sign) =>
-        site.Scenery.Child("Tutorial", sign.Foot).With(new TriggerTutorial()).Put(Looks.Sign(Signs[sign.Symbol - '0']));
+    public static void Sign(Site site, Feature feature)
+    {
+        var kind = Signs[feature.Symbol - '0'];
+        var sign = site.Scenery.Child("Tutorial", feature.Foot).With(new TriggerTutorial()).Put(Looks.Sign(kind));
 
+        // Key caps belong to this edition of the game, which has a keyboard.
+        if (Looks.SignKeys(kind) is { } keys)
+            sign.Add(new TriggerPlatform { m_android = true, m_prop = { m_target = [sign.Put(keys)] } });
+    }
+
+    /// <summary>Both scored modes begin beside it, each with its own emblem and its own send-off.</summary>
     public static void RankingBoard(Site site, Feature feature)
     {
         var board = site.Scenery.Put(Looks.RankingBoard(), feature.Foot);
@@ -61,6 +71,17 @@ internal static class Markers
         var text = lettering.Add(new TextMesh { Font = Fonts.Latin, FontSize = 0.42f, MaxSize = new Vector2(4.6f, 3.1f), Color = Palette.Ink });
         lettering.Add(new TextMeshRanking { m_text_ranking = text });
         site.Still.Child("Ranking").Add(new TriggerDaliyLeaderboardActivator { m_prop = { m_target = [board] } });
+
+        EGameMode[] modes = [EGameMode.Challange, EGameMode.ItemRush];
+        foreach (var own in modes)
+        {
+            var emblem = board.Put(Looks.RankingEmblem(own));
+            foreach (var mode in modes)
+                board.Add(new TriggerGameMode { m_gamemode = mode, m_prop = { m_target = [emblem], m_active = mode == own } });
+        }
+
+        site.Still.Curtain("Send-off", Section.SpawnZ + 2, Section.SpawnZ + 3)
+            .Add(new TriggerPlayerVfx2 { m_user_prop = { m_name_c = Fx.Checkpoint, m_name_i = Fx.Soda } });
     }
 
     public static void LevelArch(Site site, Feature feature)
@@ -68,7 +89,15 @@ internal static class Markers
         var arch = site.Scenery.Put(Looks.LevelArch(), feature.Foot);
         var number = site.Chunk.Level.ToString(CultureInfo.InvariantCulture);
         arch.Find("Text")!.Add(new TextMesh { Text = number, Font = Fonts.Latin, FontSize = 1.9f });
-        site.Still.Curtain("New level", feature.Z, feature.End).Sounds(Sfx.NoMiss).Shows(Fx.Goal, arch).Rumbles(0.1f);
+
+        // The balloons burst as the runner comes up to them, while there is still time to see it.
+        var garland = arch.Find("garland")!;
+        site.Chunk.Resets(garland);
+        site.Replayed.Curtain("New level", feature.Z - 3, feature.Z - 2)
+            .With(new TriggerActivator { m_user_prop = { m_target = garland, m_active = false } })
+            .Sounds(Sfx.NoMiss)
+            .Shows(Fx.Goal, arch)
+            .Rumbles(0.1f);
     }
 
     /// <summary>A row of sodas that appears, with a fanfare, before a runner who has not died yet.</summary>
