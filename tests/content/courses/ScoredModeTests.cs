@@ -6,7 +6,8 @@ namespace Quorvantelis.Content.Tests;
 /// <summary>Item rush and the challenge, played from end to end as the game lays them out.</summary>
 public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
 {
-    private static readonly IReadOnlyList<CourseLayer> Rush = CoursesTopic.Book[CourseKind.Rush], Challenge = CoursesTopic.Book[CourseKind.Challenge];
+    private static readonly IReadOnlyList<CourseLayer> Rush = CoursesTopic.Book[CourseKind.Rush];
+    private static readonly IReadOnlyList<CourseLayer> Challenge = CoursesTopic.Book[CourseKind.Challenge];
 
     private readonly TestGame _game = TestGame.Start(save => save.m_coin.Set(500));
 
@@ -37,7 +38,8 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
             return Standing.Owner.Name;
         }
 
-        Assert.Equal(["tutorial_rushmode", "tutorial_rushmode", "opener_rushmode", "tutorial_rushmode"], new[] { true, true, false, false }.Select(Open));
+        bool[] tutorialPending = [true, true, false, false];
+        Assert.Equal(["tutorial_rushmode", "tutorial_rushmode", "opener_rushmode", "tutorial_rushmode"], tutorialPending.Select(Open));
     }
 
     [Fact]
@@ -85,10 +87,11 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
             // The route takes everything, and a good run a little less.
             if (level is >= 2 and <= 4)
                 Assert.InRange(score / (float)Setting.m_start_level_score[level].Get(), 1, 1.12f);
-            moods.Add(Standing.Owner.GetAllInChildren<MeshRenderer>().First(model => model.SharedMaterial!.Name.StartsWith("block_")).SharedMaterial);
+            var paints = Standing.Owner.GetAllInChildren<MeshRenderer>().Select(model => model.SharedMaterial!);
+            moods.Add(paints.First(paint => paint.Name.StartsWith("block_")));
 
             pilot.PlayUntil(() => Standing.Layer > level || Run.m_goal);
-            output.WriteLine($"level {level}: entered with {score}, {Clock.RealTime - entered:0} s, leeway {Leeway(Challenge[level]):0} ms");
+            output.WriteLine($"level {level}: from {score}, {Clock.RealTime - entered:0} s, leeway {Leeway(Challenge[level]):0} ms");
             Assert.InRange(Clock.RealTime - entered, 50, 80);
             Assert.True(level == 1 || Leeway(Challenge[level]) < Leeway(Challenge[level - 1]), $"level {level} is no harder");
         }
@@ -166,7 +169,8 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
     }
 
     // The cup in the gate is worth a soda.
-    private int PointsBeyondTheRoute(int fromLevel) => Run.m_point.Get() - Challenge.Skip(fromLevel).Sum(layer => layer.Chunks[0].Points) - (int)ItemKind.Soda;
+    private int PointsBeyondTheRoute(int fromLevel) =>
+        Run.m_point.Get() - Challenge.Skip(fromLevel).Sum(layer => layer.Chunks[0].Points) - (int)ItemKind.Soda;
 
     private void AssertBuysAMagnetInAFewRuns(float minutes)
     {
@@ -189,7 +193,8 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
 
     /// <summary>The mean, over the sections that need a press, of their tightest window in milliseconds.</summary>
     private static double Leeway(CourseLayer layer) =>
-        layer.Chunks.SelectMany(chunk => chunk.Placements).Where(place => place.Section.Route.Count > 0).Average(place => place.Section.Fitted!.Margin);
+        layer.Chunks.SelectMany(chunk => chunk.Placements).Where(place => place.Section.Route.Count > 0)
+            .Average(place => place.Section.Fitted!.Margin);
 
     private static int Pooled() =>
         Scenes.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true))

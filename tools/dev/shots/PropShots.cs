@@ -48,7 +48,11 @@ internal static class PropShots
     ];
 
     private static (SceneObject Look, float Z, float Y)[] Signs() =>
-        [(Looks.Building(30, 8), -5, 0), .. Enum.GetValues<SignKind>().Select((kind, i) => (Looks.Sign(kind), i % 6 * 3.6f - 1, i / 6 * 4f))];
+    [
+        (Looks.Building(30, 8), -5, 0),
+        .. Enum.GetValues<SignKind>().SelectMany((kind, i) =>
+            new[] { Looks.Sign(kind), Looks.SignKeys(kind) }.OfType<SceneObject>().Select(look => (look, i % 6 * 3.6f - 1, i / 6 * 4f))),
+    ];
 
     private static SceneObject Item(string name) => Resources.Load<Template>(Setting.m_base_path_item + name)!.Build();
 
