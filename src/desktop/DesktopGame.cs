@@ -14,6 +14,7 @@ internal static class DesktopGame
     {
         using var signals = new StopSignals();
         using var hold = DataFolderLock.TryTake(DataFolder) ?? throw new DeviceException(DataFolderLock.Refusal);
+        HeadStart.ForBoot();
         using var window = new GameWindow();
         using var log = new LogFile(DataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => log.Write(LogLevel.Error, $"{crash.ExceptionObject}");
@@ -32,6 +33,7 @@ internal static class DesktopGame
         using var services = new LocalServices();
         GameContent.Register(services.Platform);
         Scenes.Load(SceneName.Booting);
+        Launch.Follow();
         loop.Run(signals.Token);
     }
 }

@@ -16,8 +16,11 @@ public sealed class CastTopic : ContentTopic
         }
     }
 
+    public override void Prepare() => Parallel.ForEach(Roster.Shown, character => CastTemplates.Avatar(character));
+
     public override void Bake(Bakery bakery)
     {
+        Portraits.Bake(bakery);
         bakery.Ingame.Pool.m_pool.AddRange(
             Roster.Shown.Select(character => new x2bObjectPool_data(1, Setting.m_base_path_avatar + character.Actor)));
         foreach (var character in Roster.Playable)

@@ -24,6 +24,12 @@ public sealed class CoursesTopic : ContentTopic
             Resources.RegisterTemplate(Setting.m_base_path_playground + chunk.Name, () => Build(chunk));
     }
 
+    public override void Prepare()
+    {
+        foreach (var chunk in Book.Chunks)
+            Build(chunk);
+    }
+
     // One of each chunk is enough: each stands in one layer, and is parked long before that layer comes round again.
     public override void Bake(Bakery bakery)
     {

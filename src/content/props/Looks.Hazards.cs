@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quorvantelis.Content.Modelling;
 using static Quorvantelis.Content.Modelling.Shapes;
 using static Quorvantelis.Content.Props.SideView;
@@ -7,7 +8,7 @@ namespace Quorvantelis.Content.Props;
 // What kills, and what is smashed.
 public static partial class Looks
 {
-    private static readonly Dictionary<(int, int), Clip[]> SmashClips = [];
+    private static readonly ConcurrentDictionary<(int, int), Clip[]> SmashClips = [];
 
     /// <summary>A bed of spikes 0.8 high, from its left end on the surface.</summary>
     public static SceneObject Spikes(float length) => Models.Of($"spikes {length}", () =>

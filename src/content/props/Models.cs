@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Quorvantelis.Content.Modelling;
 
 namespace Quorvantelis.Content.Props;
@@ -9,14 +10,12 @@ internal static class Models
     public static readonly Material Varnished = new("prop_varnished") { Gloss = 0.7f };
     public static readonly Material Glowing = new("prop_glowing") { Lit = false };
 
-    private static readonly Dictionary<string, Mesh> Meshes = [];
+    private static readonly ConcurrentDictionary<string, Mesh> Meshes = [];
 
     /// <param name="name">Must tell apart everything that <paramref name="build"/> depends on.</param>
     public static SceneObject Of(string name, Func<Shape> build, Material? material = null)
     {
-        if (!Meshes.TryGetValue(name, out var mesh))
-            Meshes[name] = mesh = build().ToMesh(name);
-
+        var mesh = Meshes.GetOrAdd(name, static (name, build) => build().ToMesh(name), build);
         var model = new SceneObject(mesh.Name);
         model.Add(new MeshRenderer(mesh, material ?? Matt));
         return model;

@@ -28,6 +28,8 @@ public sealed class PropsTopic : ContentTopic
         Resources.RegisterTemplate(PlaygroundSystem.BarricadePath, Barricade);
     }
 
+    public override void Prepare() => Array.ForEach(Items, item => Item(item));
+
     public override void Bake(Bakery bakery)
     {
         var pool = bakery.Ingame.Pool.m_pool;

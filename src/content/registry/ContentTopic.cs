@@ -8,6 +8,14 @@ public abstract class ContentTopic
     {
     }
 
+    /// <summary>
+    /// Fills the process's caches of meshes and clips ahead of loading, on a thread of its own while the game starts.
+    /// It may build inert objects and must not touch the running engine. The game is the same without it, only slower to load.
+    /// </summary>
+    public virtual void Prepare()
+    {
+    }
+
     /// <summary>Runs during the build, with no engine running.</summary>
     public virtual void Bake(Bakery bakery)
     {

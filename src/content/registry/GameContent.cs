@@ -15,6 +15,9 @@ public static class GameContent
         new Screens.ScreensTopic(),
     ];
 
+    /// <summary>Has every topic prepare itself in the background. Nothing needs to wait for it.</summary>
+    public static Task Prepare() => Task.WhenAll(Topics.Select(topic => Task.Run(topic.Prepare)));
+
     /// <summary>Offers everything to the running engine. Loading the scene "booting" then starts the game.</summary>
     public static void Register(PlatformServices services)
     {

@@ -35,6 +35,8 @@ internal sealed record BackdropLayer(string Name, float Depth, float Haze, float
             Resources.RegisterTemplate(Setting.m_base_path_bgscroll + NameOf(piece), () => Build(piece));
     }
 
+    public void Prepare() => Array.ForEach(Pieces, piece => Build(piece));
+
     public void AddTo(x2bBgScroll background)
     {
         background.m_pool.AddRange(Pieces.Select(piece => new x2bBgScroll_pool(PoolSize, NameOf(piece))));

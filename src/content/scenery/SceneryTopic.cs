@@ -22,6 +22,8 @@ public sealed class SceneryTopic : ContentTopic
             layer.Register();
     }
 
+    public override void Prepare() => Array.ForEach(Backdrop, layer => layer.Prepare());
+
     public override void Bake(Bakery bakery)
     {
         foreach (var layer in Backdrop)

@@ -18,6 +18,14 @@ public sealed class ScreensTopic : ContentTopic
             Resources.RegisterTemplate(path, build);
     }
 
+    // Only the toys: layouts share fonts and sprites with the loading screen, which is being drawn meanwhile.
+    public override void Prepare()
+    {
+        TitleStage.Build();
+        GiftBox.Build();
+        CapsuleMachine.Build();
+    }
+
     // A pool grows to as many items as its carousel takes.
     public override void Bake(Bakery bakery) => bakery.Ingame.Pool.m_pool.AddRange(CarouselItems.Select(item => new x2bObjectPool_data(1, item.Path)));
 }

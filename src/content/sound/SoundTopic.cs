@@ -11,6 +11,9 @@ public sealed class SoundTopic : ContentTopic
 
     public override void Register()
     {
+        if (Clips.Count == 0)
+            Resources.MakeAhead(WaveFolder);
+
         foreach (string path in Sfx.All.Select(s => s.Path).Concat(UiSfx.All.Select(s => s.Path)).Concat(Track.All.Select(t => t.Path)))
             Resources.Register(path, () => Read(path) ?? new object());
 

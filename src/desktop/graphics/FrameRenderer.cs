@@ -11,6 +11,7 @@ internal sealed class FrameRenderer(GL gl, int samples)
     private readonly OffscreenSurface _multisampled = new(gl, samples);
     private readonly OffscreenSurface _smallMultisampled = new(gl, samples);
     private readonly OffscreenSurface _small = new(gl);
+    private readonly Rehearsal _rehearsal = new();
 
     public FramePlan Plan { get; } = new();
 
@@ -18,7 +19,7 @@ internal sealed class FrameRenderer(GL gl, int samples)
     {
         Plan.Build();
         var passes = Plan.Passes;
-        var surface = samples > 0 ? _multisampled.Sized(target.Width, target.Height) : target;
+        var surface = DrawnFor(target);
         var lowered = Display.Current.ResolutionScale < 1 ? CountWorldPasses(passes) : 0;
         if (lowered > 0)
         {
@@ -38,6 +39,27 @@ internal sealed class FrameRenderer(GL gl, int samples)
 
         _painter.EndFrame();
     }
+
+    /// <summary>Makes the next draw of the <see cref="Rehearsal"/>; false once it is over. The last frame's camera lends its uniforms.</summary>
+    public bool Rehearse(Surface target)
+    {
+        if (_rehearsal.IsOver || Plan.Passes.IsEmpty)
+        {
+            return false;
+        }
+
+        var (list, surface) = (_rehearsal.Next(), DrawnFor(target));
+        if (list.Commands.Last.Mesh is not null)
+        {
+            _shadowMap.Draw(list, _painter);
+        }
+
+        surface.Bind(gl);
+        _painter.Paint(list, surface);
+        return true;
+    }
+
+    private Surface DrawnFor(Surface target) => samples > 0 ? _multisampled.Sized(target.Width, target.Height) : target;
 
     private static int CountWorldPasses(ReadOnlySpan<CameraPass> passes)
     {
@@ -84,7 +106,7 @@ internal sealed class FrameRenderer(GL gl, int samples)
                 surface.Bind(gl);
             }
 
-            Clear(pass.Camera.ClearColor ?? background, pass.List.UsesDepth);
+            Clear(pass.List.Background ?? background, pass.List.UsesDepth);
             background = null;
             _painter.Paint(pass.List, surface);
         }

@@ -94,6 +94,7 @@ internal sealed class GameLoop
     private void Draw()
     {
         var surface = _window.Surface;
+        _renderer.Rehearse(surface);
         _renderer.Draw(surface);
         if (ScreenCapture.IsRequested)
         {

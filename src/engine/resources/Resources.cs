@@ -24,6 +24,13 @@ public static class Resources
         }
     }
 
+    /// <summary>Starts making the assets below a folder on other threads. Their recipes must not touch the running engine.</summary>
+    public static void MakeAhead(string folder)
+    {
+        foreach (string path in Paths.Where(path => path.StartsWith(folder, StringComparison.OrdinalIgnoreCase)).ToList())
+            Register(path, Task.Run(Entries[path].Make).GetAwaiter().GetResult);
+    }
+
     public static void Unregister(string path) => Entries.Remove(path);
 
     public static bool Exists(string path) => Entries.ContainsKey(path);

@@ -28,6 +28,11 @@ public sealed class Image : Graphic
             return;
         }
 
+        if (sprite == Sprite.White && !KeepAspect && quads.TryFillView(min, min + size with { X = size.X * Fill }, Color))
+        {
+            return;
+        }
+
         if (sprite.Border == Vector4.Zero)
         {
             DrawWhole(quads, sprite, min, size);

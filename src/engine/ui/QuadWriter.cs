@@ -4,7 +4,7 @@ namespace Quorvantelis.Engine;
 /// <param name="Density">Pixels to one local unit at which art should be rasterised.</param>
 internal readonly record struct QuadWriter(DrawList List, Matrix4x4 ToWorld, float Density, float Alpha, Material? Tone = null)
 {
-    public void Add(Texture texture, Vector2 min, Vector2 max, Vector2 uvAtMin, Vector2 uvAtMax, Color color)
+    public void Add(Texture? texture, Vector2 min, Vector2 max, Vector2 uvAtMin, Vector2 uvAtMax, Color color)
     {
         Color32 faded = color.WithAlpha(color.A * Alpha);
         List.AddQuad(
@@ -16,6 +16,27 @@ internal readonly record struct QuadWriter(DrawList List, Matrix4x4 ToWorld, flo
             tone: Tone);
     }
 
+    /// <summary>Plain colour over the whole view needs no texture, and if it is opaque, nothing beneath it needs drawing.</summary>
+    public bool TryFillView(Vector2 min, Vector2 max, Color color)
+    {
+        var isUpright = ToWorld is { M12: 0, M21: 0 };
+        if (!isUpright || InViewport(min) is not { X: <= 0, Y: <= 0 } || InViewport(max) is not { X: >= 1, Y: >= 1 })
+        {
+            return false;
+        }
+
+        if (color.A * Alpha >= 1 && Tone is null && !List.IsClipped)
+        {
+            List.StartOver(color);
+        }
+        else
+        {
+            Add(null, min, max, default, default, color);
+        }
+
+        return true;
+    }
+
     /// <summary>The same writer, moved so that its origin falls on a corner of a screen pixel.</summary>
     public QuadWriter SnappedToPixels()
     {
@@ -24,6 +45,8 @@ internal readonly record struct QuadWriter(DrawList List, Matrix4x4 ToWorld, flo
         var shift = new Vector3(MathF.Round(pixels.X) - pixels.X, MathF.Round(pixels.Y) - pixels.Y, 0) / List.PixelsPerUnit;
         return this with { ToWorld = ToWorld with { Translation = ToWorld.Translation + shift } };
     }
+
+    private Vector3 InViewport(Vector2 local) => List.Camera.WorldToViewport(World(local.X, local.Y));
 
     private Vector3 World(float x, float y) => Vector3.Transform(new Vector3(x, y, 0), ToWorld);
 }

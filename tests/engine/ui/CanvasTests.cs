@@ -37,6 +37,28 @@ public sealed class CanvasTests : IDisposable
         Assert.True(Vector2.Distance(Vector2.One, seenAt.AsVector2()) < 0.001f, $"{seenAt}");
     }
 
+    [Theory]
+    [InlineData(1, 1, 4, true)]
+    [InlineData(0.99f, 1, 4, false)]
+    [InlineData(1, 0.5f, 4, false)]
+    [InlineData(1, 1, -4, false)]
+    public void OnlyAnOpaqueColourOverTheWholeViewSparesDrawingWhatLiesBeneath(float alpha, float groupAlpha, float overhang, bool hides)
+    {
+        SceneObject.Spawn("World").Add(new Camera { Depth = -1, CullingMask = 0 });
+        Square("Beneath", _canvas.Owner, 100);
+        var cover = Square("Cover", _canvas.Owner, 1920 + overhang);
+        cover.Get<Image>()!.Color = new Color(1, 0, 0, alpha);
+        cover.Add(new GraphicGroup { Alpha = groupAlpha });
+        Square("Above", _canvas.Owner, 100);
+        var plan = new FramePlan();
+
+        _engine.Step();
+        plan.Build();
+
+        Assert.Equal(hides ? (1, 2) : (2, 6), (plan.Passes.Length, plan.Triangles));
+        Assert.Equal(hides ? new Color(1, 0, 0) : null, plan.Passes[^1].List.Background);
+    }
+
     [Fact]
     public void TheTopMostGraphicPassesAClickToItsAncestorAndACoverBlocksIt()
     {

@@ -1,24 +1,41 @@
 using System.CommandLine;
+using Quorvantelis.Desktop;
 using Quorvantelis.Harness;
 
 namespace Quorvantelis.Dev;
 
-/// <summary>The <c>bench</c> verb: measures the bare engine, and then the game on its busiest course.</summary>
+/// <summary>The <c>bench</c> verb: measures the bare engine and the game on its busiest course, or the screens, or the launch.</summary>
 internal static class BenchCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string>("name")
-        {
-            Description = "Look for the busiest course only among names that hold this text.",
-            DefaultValueFactory = _ => "",
-        };
-        var command = new Command("bench", "Measure what a frame costs; the last line is JSON.") { name };
-        command.SetAction(given => Run(given.GetValue(name)!));
+        var name = Optional("name", "Look for the busiest course only among names that hold this text.", "");
+        var command = new Command("bench", "Measure what a frame costs; the last line is JSON.") { name, Screens(), Launch() };
+        command.SetAction(given => RunCourses(given.GetValue(name)!));
         return command;
     }
 
-    private static int Run(string filter)
+    private static Command Screens()
+    {
+        var filter = Optional("filter", "Only views whose names hold this text.", "");
+        var command = new Command("screens", "Measure what each screen costs to open and to show.") { filter };
+        command.SetAction(given => RunScreens(given.GetValue(filter)!));
+        return command;
+    }
+
+    private static Command Launch()
+    {
+        var executable = Optional("executable", "The game to start, such as a published one.", LaunchBench.BuiltExecutable);
+        var command = new Command("launch", "Measure the time from launch to the title for a returning player.") { executable };
+        command.SetAction(given =>
+            Console.WriteLine(FormattableString.Invariant($"{{\"launch_s\":{LaunchBench.Run(given.GetValue(executable)!):0.00}}}")));
+        return command;
+    }
+
+    private static Argument<string> Optional(string name, string description, string otherwise) =>
+        new(name) { Description = description, DefaultValueFactory = _ => otherwise };
+
+    private static int RunCourses(string filter)
     {
         var courses = Course.All.Where(course => ProveCommand.Matches(course.ToString(), filter)).ToList();
         if (courses.Count == 0)
@@ -30,7 +47,8 @@ internal static class BenchCommand
         CrowdBench.Run();
         try
         {
-            using var bench = new GameBench();
+            using var window = new BenchWindow();
+            using var bench = new GameBench(window);
             Console.WriteLine(bench.Run(courses).ToJson());
             return 0;
         }
@@ -39,5 +57,20 @@ internal static class BenchCommand
             Console.Error.WriteLine($"A course could not be played through: {failure.Message}");
             return 1;
         }
+    }
+
+    private static int RunScreens(string filter)
+    {
+        var views = ScreenViews.All.Where(view => view.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (views.Count == 0)
+        {
+            Console.Error.WriteLine($"No view has \"{filter}\" in its name.");
+            return 1;
+        }
+
+        HeadStart.ForPlay().Wait();
+        using var window = new BenchWindow();
+        new ScreenBench(window).Run(views);
+        return 0;
     }
 }

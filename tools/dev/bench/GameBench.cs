@@ -1,34 +1,25 @@
-using Quorvantelis.Desktop;
 using Quorvantelis.Harness;
-using Silk.NET.OpenGL;
 
 namespace Quorvantelis.Dev;
 
 /// <summary>Finds the course with the most in view, and times the real game playing it in a real window.</summary>
-internal sealed class GameBench : IDisposable
+internal sealed class GameBench(BenchWindow window) : IDisposable
 {
     private const int FramesBetweenSamples = 10;
 
-    private readonly GameWindow _window = new();
     private readonly TestGame _game = TestGame.Start();
     private readonly Timings _bare = new();
-    private readonly FrameRenderer _renderer;
-
-    public GameBench()
-    {
-        _renderer = new FrameRenderer(_window.Gl, _window.Samples);
-        Display.Current.Resize(_window.Surface.Width, _window.Surface.Height);
-    }
 
     public BenchResult Run(IReadOnlyList<Course> courses)
     {
+        window.Attach();
         var loads = courses.Select(Survey).ToList();
         var busiest = loads.MaxBy(load => load.MeanTriangles)!;
         var (mostTriangles, mostDraws) = (loads.MaxBy(load => load.Triangles)!, loads.MaxBy(load => load.Draws)!);
         Console.WriteLine($"most triangles: {mostTriangles.Triangles} in {mostTriangles.Course}; most draws: {mostDraws.Draws} in {mostDraws.Course}");
         Console.WriteLine($"timing {busiest.Course}, with {busiest.MeanTriangles:0} triangles in view on average");
 
-        // The first drawn run compiles shaders and uploads meshes, which a player's first minute does too.
+        // The first drawn run uploads meshes and paints glyphs, which a player's first minute does too.
         Console.WriteLine(FormattableString.Invariant($"first drawn run: slowest frame {Time(busiest.Course, DrawnFrame).Slowest:0.0} ms"));
         var logic = Time(busiest.Course, () => _game.Step());
         var frames = Time(busiest.Course, DrawnFrame, besideBareFrames: true);
@@ -36,15 +27,11 @@ internal sealed class GameBench : IDisposable
         return new BenchResult(logic, _bare, frames, shadowFrames, mostTriangles.Triangles, mostDraws.Draws);
     }
 
-    public void Dispose()
-    {
-        _game.Dispose();
-        _window.Dispose();
-    }
+    public void Dispose() => _game.Dispose();
 
     private Load Survey(Course course)
     {
-        var (plan, triangles, draws) = (_renderer.Plan, new List<int>(), 0);
+        var (plan, triangles, draws) = (window.Renderer.Plan, new List<int>(), 0);
         Play(course, () =>
         {
             _game.Step();
@@ -65,13 +52,12 @@ internal sealed class GameBench : IDisposable
         var timings = new Timings();
         Play(course, () =>
         {
-            SDL.SDL3.SDL_PumpEvents();
             timings.Measure(frame);
 
             // Taken in between, bare frames suffer the same load on the machine as the frames they are compared with.
             if (besideBareFrames && Clock.FrameCount % FramesBetweenSamples == 0)
             {
-                _bare.Measure(BareFrame);
+                _bare.Measure(window.DrawBare);
             }
         });
         return timings;
@@ -87,21 +73,7 @@ internal sealed class GameBench : IDisposable
     private void DrawnFrame()
     {
         _game.Step();
-        _renderer.Draw(_window.Surface);
-        Present();
-    }
-
-    private void BareFrame()
-    {
-        _window.Surface.Bind(_window.Gl);
-        _window.Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-        Present();
-    }
-
-    private void Present()
-    {
-        _window.Present();
-        _window.Gl.Finish();
+        window.Draw();
     }
 
     private sealed record Load(Course Course, double MeanTriangles, int Triangles, int Draws);

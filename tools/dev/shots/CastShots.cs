@@ -87,6 +87,7 @@ internal static class CastShots
     {
         const int columns = 15;
         const int side = 132;
+        using var engine = new EngineHarness();
         Sprite[] sprites = [.. Portraits.Playable, .. Portraits.ItemIcons];
         using var bitmap = new SKBitmap(
             columns * side, (sprites.Length + columns - 1) / columns * side, SKColorType.Rgba8888, SKAlphaType.Premul);

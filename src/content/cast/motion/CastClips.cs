@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Quorvantelis.Content.Cast.Sculpting;
 
 namespace Quorvantelis.Content.Cast;
@@ -13,7 +14,7 @@ public static class CastClips
     private const float IdleLength = 4.4f;
     private const float DeathLength = 1.5f;
 
-    private static readonly Dictionary<(EActor, string), Clip> Baked = [];
+    private static readonly ConcurrentDictionary<(EActor, string), Clip> Baked = [];
 
     private static readonly Move[] Moves =
     [

@@ -1,11 +1,16 @@
 using Quorvantelis.Content.Modelling;
+using SkiaSharp;
 
 namespace Quorvantelis.Content.Cast;
 
-/// <summary>Square pictures of the characters and their items for the screens, drawn from the models when first shown.</summary>
+/// <summary>Square pictures of the characters and their items for the screens, drawn from the models by the build.</summary>
 public static class Portraits
 {
-    private const float Side = 320;
+    private const int Side = 320;
+    private const string Folder = "Portrait/";
+
+    /// <summary>How to draw each of the pictures below, by its name.</summary>
+    private static readonly Dictionary<string, Func<ShapePoint[]>> Sittings = [];
 
     private static readonly Sprite[] Heads =
         [.. Roster.Shown.Select(character => Picture($"{character.Actor}_portrait", character, EActorPart.Head))];
@@ -21,18 +26,49 @@ public static class Portraits
            select Picture(listed.Entry.m_icon, character, listed.Item.Slot, listed.Item),
     ];
 
+    /// <summary>The whole figure of the character whom the daily reward gives.</summary>
+    public static Sprite DailyCharacter { get; } = Picture("daily_character", Roster.Of(EActor.Kunoichi), EActorPart.Body);
+
+    /// <summary>The same figure in each day's costume, which is a pair of items.</summary>
+    public static IReadOnlyList<Sprite> DailyCostumes { get; } =
+    [
+        .. Roster.Of(EActor.Kunoichi).Wardrobe.Chunk(2)
+            .Select((worn, day) => Picture($"daily_costume_{day}", Roster.Of(EActor.Kunoichi), EActorPart.Body, worn)),
+    ];
+
     public static Sprite Of(EActor actor) => Heads[(int)actor - (int)EActor.Random];
 
-    public static Sprite IconOf(EActor actor, int itemId) =>
-        ItemIcons.Single(icon => icon.Name == Catalogue.Of(Roster.Of(actor)).ElementAt(itemId - 1).Entry.m_icon);
-
-    /// <summary>The whole figure, for a card that has no room for a live model.</summary>
-    public static Sprite FullLength(EActor actor, params int[] wornIds) =>
-        Picture($"{actor}_figure", Roster.Of(actor), EActorPart.Body, [.. wornIds.Select(id => Catalogue.Of(Roster.Of(actor)).ElementAt(id - 1).Item)]);
+    // Drawing one takes longer than a frame, and a screen may show eight.
+    internal static void Bake(Bakery bakery)
+    {
+        foreach (var (name, sitting) in Sittings)
+            bakery.Cached(Folder + name, () => Encode(sitting()), "cast", "modelling");
+    }
 
     // Soft sprites are drawn once at one size, however a carousel scales them.
-    private static Sprite Picture(string name, Character character, EActorPart subject, params Item[] worn) =>
-        new(name, Side, Side, canvas => CutOut.Draw(canvas, Side, Sitting(character, subject, Garment.Of(character, worn)))) { Soft = true };
+    private static Sprite Picture(string name, Character character, EActorPart subject, params Item[] worn)
+    {
+        Sittings[name] = () => Sitting(character, subject, Garment.Of(character, worn));
+        return new Sprite(name, Side, Side, canvas => Paint(canvas, name)) { Soft = true };
+    }
+
+    private static void Paint(SKCanvas canvas, string name)
+    {
+        using var baked = Resources.Load<DataAsset>(Folder + name) is { Bytes.Length: > 0 } file ? SKImage.FromEncodedData(file.Bytes) : null;
+        if (baked is null)
+            CutOut.Draw(canvas, Side, Sittings[name]());
+        else
+            canvas.DrawImage(baked, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+    }
+
+    private static byte[] Encode(ShapePoint[] corners)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+        CutOut.Draw(surface.Canvas, Side, corners);
+        using var picture = surface.Snapshot();
+        using var file = picture.Encode();
+        return file.ToArray();
+    }
 
     private static ShapePoint[] Sitting(Character character, EActorPart subject, List<Garment> garments)
     {

@@ -30,7 +30,7 @@ internal static class CapsuleMachine
     private static readonly Mesh BodyMesh = BodyShape().ToMesh("Machine");
     private static readonly Mesh CrankMesh = CrankShape().ToMesh("Crank");
     private static readonly Mesh GlobeMesh = GlobeShape().ToMesh("Globe");
-    private static readonly Mesh[] BallMeshes = [.. Paints.Select(paint => (Cap(paint, 16) + Cup(16)).ToMesh("Capsule"))];
+    private static readonly Mesh[] BallMeshes = [.. Paints.Select(paint => Ball(paint).ToMesh("Capsule"))];
     private static readonly Mesh CapMesh = Cap(Hue.Blue, Smooth).ToMesh("Cap");
     private static readonly Mesh CupMesh = Cup(Smooth).ToMesh("Cup");
 
@@ -49,6 +49,10 @@ internal static class CapsuleMachine
         Enumerable.Range(0, count).Select(i => start + i * MathF.Tau / count)
             .Select(angle => new Vector3(MathF.Sin(angle) * radius, y, MathF.Cos(angle) * radius));
 
+    // The capsules in the globe are small and never open.
+    private static Shape Ball(Color paint) =>
+        Dome(BallRadius + 0.006f, 16).Paint(paint) + Dome(BallRadius, 16).Scale(1, -1, 1).Paint(Palette.White);
+
     private static Shape Cap(Color paint, int sides) =>
         (Dome(BallRadius, sides) + Cylinder(BallRadius + 0.012f, 0.04f, sides).At(0, -0.02f, 0)).Paint(paint);
 
@@ -62,7 +66,7 @@ internal static class CapsuleMachine
             Cylinder(1.04f, 0.18f, Smooth, 0.06f).Paint(Hue.Gold),
             Lathe(Smooth, (0.95f, 0.15f), (0.93f, 0.4f), (0.84f, 0.9f), (0.74f, 1.25f), (0.66f, 1.36f), (0, 1.36f))
                 .Paint(paint.Shade(0.08f), paint.Pale(0.1f)),
-            Torus(0.68f, 0.09f, Smooth, 10).At(0, 1.37f, 0).Paint(Hue.Gold),
+            Torus(0.68f, 0.09f, Smooth, 8).At(0, 1.37f, 0).Paint(Hue.Gold),
             Cylinder(0.29f, 0.2f, Smooth, 0.04f).Frontwards().At(0, 0.98f, -0.68f).Paint(Hue.Cream),
             Extrude(Outlines.RoundedRectangle(0.74f, 0.54f, 0.22f, 6), 0.4f, 0.04f).At(0, 0.43f, -0.82f).Paint(Hue.Cream),
             Extrude(Outlines.RoundedRectangle(0.56f, 0.37f, 0.15f, 6), 0.4f).At(0, 0.43f, -0.83f).Paint(Palette.Night, Palette.Ink),
@@ -70,7 +74,7 @@ internal static class CapsuleMachine
                 .Turn(12, 0, 0).At(0, 0.98f, -0.82f).Turn(0, -38, 0),
             star.Scale(0.55f).Turn(12, 0, 0).At(0, 0.98f, -0.8f).Turn(0, 38, 0).Paint(Hue.Gold),
             Dome(0.56f, Smooth).Scale(1, 0.5f, 1).At(0, 2.96f, 0).Paint(paint),
-            Torus(0.54f, 0.07f, Smooth, 10).At(0, 2.96f, 0).Paint(Hue.Gold),
+            Torus(0.54f, 0.07f, Smooth, 8).At(0, 2.96f, 0).Paint(Hue.Gold),
             star.At(0, 3.44f, 0).Paint(Hue.Gold));
     }
 

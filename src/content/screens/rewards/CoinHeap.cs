@@ -17,14 +17,15 @@ internal static class CoinHeap
             from stack in Stacks
             from level in Enumerable.Range(0, stack.Coins)
             let slip = 0.05f * MathF.Sin(level * 2.1f + stack.X)
-            select Coin(new(stack.X + slip, (level + 0.5f) * Thickness, stack.Z), Toy.Degrees(90, level * 40, 0));
-        var standing = Standing.Select(coin => Coin(new(coin.X, Radius, coin.Z), Toy.Degrees(16, coin.Turn, coin.Turn)));
+            let mesh = level == stack.Coins - 1 ? Toy.Coin : Toy.BuriedCoin
+            select Coin(mesh, new(stack.X + slip, (level + 0.5f) * Thickness, stack.Z), Toy.Degrees(90, level * 40, 0));
+        var standing = Standing.Select(coin => Coin(Toy.Coin, new(coin.X, Radius, coin.Z), Toy.Degrees(16, coin.Turn, coin.Turn)));
         return Toy.Displayed(Toy.Joint(nameof(CoinHeap), [.. stacked, .. standing]), scale);
     }
 
-    private static SceneObject Coin(Vector3 at, Quaternion turn)
+    private static SceneObject Coin(Mesh mesh, Vector3 at, Quaternion turn)
     {
-        var coin = Toy.Part("Coin", Toy.Coin).Scaled(Radius);
+        var coin = Toy.Part("Coin", mesh).Scaled(Radius);
         (coin.LocalPosition, coin.LocalRotation) = (at, turn);
         return coin;
     }

@@ -47,7 +47,7 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
             Heading(Game.Figures.Plain(Setting.m_daily_reward_coin[day].Get()), 230, 72).At(0, -100));
     }
 
-    private SceneObject Outfit(int day) => Toned(day, Picture(Portraits.FullLength(EActor.Kunoichi, 2 * day + 1, 2 * day + 2), 296));
+    private SceneObject Outfit(int day) => Toned(day, Picture(Portraits.DailyCostumes[day], 296));
 
     private SceneObject Sheet() =>
         Page(daily,
@@ -71,7 +71,7 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
     private SceneObject KunoichiCalendar()
     {
         var prize = Group(
-            Toned(2, Picture(Portraits.FullLength(EActor.Kunoichi), 300).At(-170, -8)),
+            Toned(2, Picture(Portraits.DailyCharacter, 300).At(-170, -8)),
             Heading("", 360, 96).At(130, 20).WhenShownSays(() => (Text)L10NSystem.GetActorTextCode(EActor.Kunoichi)),
             Body(Text.NewRunner, 360, 42).At(130, -64));
         return Calendar(Text.DailyKunoichi, Day(0, Coins(0), 360), Day(1, Coins(1), 360), Day(2, prize, 716));

@@ -29,7 +29,7 @@ internal static class GiftBox
 
     private static Shape BoxShape()
     {
-        var spots = Many(6, i => Ellipsoid(0.1f, 0.1f, 0.015f, 14).At(i % 2 == 0 ? 0.38f : 0.6f, 0.2f + i * 0.3f, -Side / 2))
+        var spots = Many(6, i => Cone(0.1f, 0.015f, 16).Frontwards().At(i % 2 == 0 ? 0.38f : 0.6f, 0.2f + i * 0.3f, -Side / 2))
             .Where(at => at.Y < Height - 0.02f);
         return Group(
             Box(Side, Height, Side, 0.09f, 3).At(0, Height / 2, 0).Paint(Hue.Pink.Shade(0.06f), Hue.Pink),

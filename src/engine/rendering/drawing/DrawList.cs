@@ -31,6 +31,11 @@ public sealed class DrawList
 
     public FrameList<Matrix4x4> Bones { get; } = new();
 
+    /// <summary>What the view is cleared to first; with none, earlier cameras show through.</summary>
+    public Color? Background { get; private set; }
+
+    public bool IsClipped => _clips.Count > 0;
+
     public int TopTier { get; private set; }
 
     /// <summary>False for flat graphics alone, which need no depth buffer cleared for them.</summary>
@@ -44,20 +49,27 @@ public sealed class DrawList
     /// <summary>The blob shadow that falls on the meshes added next.</summary>
     internal BlobShadow? Blob { get; set; }
 
-    private Vector4 Clip => _clips.Count > 0 ? _clips.Last : Unclipped;
+    private Vector4 Clip => IsClipped ? _clips.Last : Unclipped;
 
     public void Begin(Camera camera)
     {
         Camera = camera;
         Right = camera.Owner.Right;
         Up = camera.Owner.Up;
+        _clips.Clear();
+        (_inGroup, ReceivesShadows, Blob) = (false, false, null);
+        StartOver(camera.ClearColor);
+    }
+
+    /// <summary>Drops all that was added so far, as it would be hidden under a colour that fills the view.</summary>
+    public void StartOver(Color? background)
+    {
         Commands.Clear();
         Vertices.Clear();
         Indices.Clear();
         Instances.Clear();
         Bones.Clear();
-        _clips.Clear();
-        (TopTier, Triangles, UsesDepth, _inGroup, ReceivesShadows, Blob) = (0, 0, false, false, false, null);
+        (Background, TopTier, Triangles, UsesDepth) = (background, 0, 0, false);
     }
 
     public bool Sees(int layer) => (Camera.CullingMask & 1 << layer) != 0;

@@ -5,9 +5,10 @@ public sealed class FramePlan
 {
     private readonly List<Camera> _cameras = [];
     private readonly List<CameraPass> _passes = [];
+    private int _firstSeen;
 
-    /// <summary>One for each enabled camera, in drawing order.</summary>
-    public ReadOnlySpan<CameraPass> Passes => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_passes)[.._cameras.Count];
+    /// <summary>One for each enabled camera, in drawing order, less those that a later one covers.</summary>
+    public ReadOnlySpan<CameraPass> Passes => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_passes)[_firstSeen.._cameras.Count];
 
     /// <summary>What is in view, not counting the shadow map.</summary>
     public int Triangles { get; private set; }
@@ -18,7 +19,7 @@ public sealed class FramePlan
     public void Build()
     {
         SortCameras();
-        (Triangles, Draws) = (0, 0);
+        (_firstSeen, Triangles, Draws) = (0, 0, 0);
         for (var i = 0; i < _cameras.Count; i++)
         {
             if (i == _passes.Count)
@@ -27,6 +28,11 @@ public sealed class FramePlan
             }
 
             _passes[i].Build(_cameras[i]);
+            if (_passes[i].List.Background is not null)
+            {
+                (_firstSeen, Triangles, Draws) = (i, 0, 0);
+            }
+
             Triangles += _passes[i].List.Triangles;
             Draws += _passes[i].List.Commands.Count;
         }

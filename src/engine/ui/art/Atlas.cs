@@ -6,9 +6,14 @@ namespace Quorvantelis.Engine;
 /// <summary>The few large textures that sprites and glyphs are painted into on first use, so that a screen takes few draws.</summary>
 internal static class Atlas
 {
-    public const int PageSize = 2048;
-
+    // One tall page holds the art of many screens, and does not split their draws as two square ones would.
+    private const int PageWidth = 2048;
+    private const int PageHeight = 4096;
+    private const int LongestSharedSide = 1024;
     private const int Margin = 1;
+
+    /// <summary>Kept free, so that the next screen's art does not spill onto another page.</summary>
+    private const int SpareRows = 768;
 
     private static readonly Dictionary<(object Art, int Variant), AtlasRegion> Regions = [];
     private static readonly List<Texture> Pages = [];
@@ -17,9 +22,11 @@ internal static class Atlas
     private static int _pageFilledTo;
     private static float _density;
     private static int _tidiedInFrame;
-    private static int? _lastPageNeeded;
+    private static int? _rowsNeeded;
 
-    /// <summary>Starts afresh when the window's density has changed or old art has spilled onto another page. Call before drawing.</summary>
+    private static int RowsFilled => _page * PageHeight + _pageFilledTo;
+
+    /// <summary>Starts afresh when the window's density has changed or old art has nearly filled the page. Call before drawing.</summary>
     public static void Tidy(float density)
     {
         // Another canvas of this frame may already have added quads.
@@ -28,15 +35,15 @@ internal static class Atlas
             return;
         }
 
-        // The first frame after a fresh start shows how many pages one screen needs by itself.
+        // The first frame after a fresh start shows how much room one screen needs by itself.
         _tidiedInFrame = Clock.FrameCount;
-        _lastPageNeeded ??= _page;
-        if (density == _density && _page <= _lastPageNeeded)
+        _rowsNeeded ??= RowsFilled;
+        if (density == _density && RowsFilled <= Math.Max(PageHeight - SpareRows, 2 * _rowsNeeded.Value))
         {
             return;
         }
 
-        (_density, _page, _pageFilledTo, _lastPageNeeded) = (density, 0, 0, null);
+        (_density, _page, _pageFilledTo, _rowsNeeded) = (density, 0, 0, null);
         Regions.Clear();
         Shelves.Clear();
         foreach (var page in Pages)
@@ -51,7 +58,7 @@ internal static class Atlas
     /// <summary>Finds room for a picture and has it painted there, with the origin at its top left.</summary>
     public static AtlasRegion Add(object art, int variant, int width, int height, Action<SKCanvas> paint)
     {
-        var (texture, x, y) = Math.Max(width, height) > PageSize / 2
+        var (texture, x, y) = Math.Max(width, height) > LongestSharedSide
             ? (new Texture(width, height), 0, 0)
             : Reserve(width + Margin, height + Margin);
 
@@ -70,8 +77,8 @@ internal static class Atlas
     private static (Texture Page, int X, int Y) Reserve(int width, int height)
     {
         var snugHeight = (height + 7) / 8 * 8;
-        var shelf = Shelves.Where(open => open.Height >= height && open.FilledTo + width <= PageSize).MinBy(open => open.Height);
-        if (shelf is null || (shelf.Height > snugHeight * 1.6f && _pageFilledTo + snugHeight <= PageSize))
+        var shelf = Shelves.Where(open => open.Height >= height && open.FilledTo + width <= PageWidth).MinBy(open => open.Height);
+        if (shelf is null || (shelf.Height > snugHeight * 1.6f && _pageFilledTo + snugHeight <= PageHeight))
         {
             shelf = NewShelf(snugHeight);
             Shelves.Add(shelf);
@@ -83,14 +90,14 @@ internal static class Atlas
 
     private static Shelf NewShelf(int height)
     {
-        if (_pageFilledTo + height > PageSize)
+        if (_pageFilledTo + height > PageHeight)
         {
             (_page, _pageFilledTo) = (_page + 1, 0);
         }
 
         if (_page == Pages.Count)
         {
-            Pages.Add(new Texture(PageSize, PageSize));
+            Pages.Add(new Texture(PageWidth, PageHeight));
         }
 
         _pageFilledTo += height;

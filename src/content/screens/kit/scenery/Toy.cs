@@ -20,6 +20,10 @@ internal static class Toy
     /// <summary>A thick gold coin of radius 1 with a star on each face.</summary>
     public static Mesh Coin { get; } = CoinShape().ToMesh("Coin");
 
+    /// <summary>What shows of a coin with another lying on it.</summary>
+    public static Mesh BuriedCoin { get; } =
+        Shapes.Lathe(16, (0.85f, -0.17f), (1.02f, -0.05f), (1.02f, 0.05f), (0.85f, 0.17f)).Paint(Hue.Gold).Frontwards().ToMesh("BuriedCoin");
+
     public static SceneObject Part(string name, Mesh mesh, Material? material = null) =>
         new SceneObject(name).Having(new MeshRenderer(mesh, material ?? Varnish));
 
@@ -70,8 +74,8 @@ internal static class Toy
 
     private static Shape CoinShape()
     {
-        var rim = Shapes.Torus(0.85f, 0.17f, 24, 8).Paint(Hue.Gold);
-        var disc = Shapes.Cylinder(0.85f, 0.16f, 24).At(0, -0.08f, 0).Paint(0xF9AE26);
+        var rim = Shapes.Torus(0.85f, 0.17f, 20, 8).Paint(Hue.Gold);
+        var disc = Shapes.Cylinder(0.85f, 0.16f, 10).At(0, -0.08f, 0).Paint(0xF9AE26);
         return (rim + disc).Frontwards() + Shapes.Extrude(Outlines.Star(0.58f, 0.3f), 0.32f, 0.06f).Paint(0xFFEB94);
     }
 }
