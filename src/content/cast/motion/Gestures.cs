@@ -40,7 +40,8 @@ internal static class Gestures
             Hands = V(0.85f, 0.5f * air - 0.3f * low, 0.2f),
             Toes = new(30 * air),
             Trail = 35 * low,
-            Wings = 45 * Sine(t, 6), Blink = air,
+            Wings = 45 * Sine(t, 6),
+            Blink = air,
         };
     }
 
