@@ -30,7 +30,7 @@ public static class MoveEffects
 
     public static ParticleStyle[] Landing => Around(At(0.1f, 0.15f),
         Ring(2.3f, life: 0.28f, White.WithAlpha(0.8f)) with { Aspect = 0.2f },
-        Puffs(3, size: 0.85f, reach: 1.3f, life: 0.42f, White, Cream) with { Angle = (0, 25) },
+        Puffs(3, size: 0.7f, reach: 1.3f, life: 0.42f, White, Cream) with { Angle = (0, 25), Lift = -0.5f },
         Puffs(3, size: 0.85f, reach: 1f, life: 0.42f, White, Cream) with { Angle = (155, 180) });
 
     public static ParticleStyle[] Dash => Around(At(0, 0.85f),

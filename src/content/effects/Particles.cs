@@ -89,6 +89,9 @@ public static class Particles
     public static ParticleStyle Stream(this ParticleStyle style, float rate, float seconds = float.PositiveInfinity) =>
         style with { Burst = 0, Rate = rate, Duration = seconds };
 
+    /// <summary>Draws a whole effect behind the runner, who passes through it and must stay in sight.</summary>
+    public static ParticleStyle[] BehindRunner(params ParticleStyle[] layers) => [.. layers.Select(layer => layer with { Lift = -0.7f })];
+
     /// <summary>Moves a whole effect.</summary>
     public static ParticleStyle[] Around(Vector3 origin, params ParticleStyle[] layers) =>
         [.. layers.Select(layer => layer with { Origin = layer.Origin + origin })];

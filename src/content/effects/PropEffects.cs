@@ -6,44 +6,34 @@ namespace Quorvantelis.Content.Effects;
 /// <summary>Pick-ups and the machinery of a course. The richer the pick-up, the bigger its burst.</summary>
 public static class PropEffects
 {
-    public static ParticleStyle[] Coin =>
-    [
+    public static ParticleStyle[] Coin => BehindRunner(
         Ring(1.6f, life: 0.28f, Lemon),
         Twinkles(5, size: 0.62f, reach: 1.05f, life: 0.38f, Lemon, White),
-        Pulse(ParticleShape.Coin, 0.65f, life: 0.4f, Gold) with { Angle = 75, Speed = 9, Drag = 5, Tumble = 3, Growth = PopAndShrink },
-    ];
+        Pulse(ParticleShape.Coin, 0.65f, life: 0.4f, Gold) with { Angle = 75, Speed = 9, Drag = 5, Tumble = 3, Growth = PopAndShrink });
 
-    public static ParticleStyle[] Cherry =>
-    [
+    public static ParticleStyle[] Cherry => BehindRunner(
         Ring(1.5f, life: 0.26f, White),
         Spray(ParticleShape.Dot, 7, size: 0.34f, reach: 1, life: 0.38f, Berry, Pink) with { Gravity = 5 },
-        Twinkles(2, size: 0.62f, reach: 0.7f, life: 0.3f),
-    ];
+        Twinkles(2, size: 0.62f, reach: 0.7f, life: 0.3f));
 
-    public static ParticleStyle[] Donut =>
-    [
+    public static ParticleStyle[] Donut => BehindRunner(
         Ring(2.3f, life: 0.32f, Pink),
         Debris(ParticleShape.Confetti, 14, size: 0.42f, speed: 8.5f, life: 0.55f, Party) with { Aspect = 0.38f, Angle = (-20, 200) },
-        Twinkles(4, size: 0.75f, reach: 1.2f, life: 0.4f),
-    ];
+        Twinkles(4, size: 0.75f, reach: 1.2f, life: 0.4f));
 
-    public static ParticleStyle[] Soda =>
-    [
+    public static ParticleStyle[] Soda => BehindRunner(
         Ring(3.2f, life: 0.38f, White),
         Streaks(8, width: 0.16f, reach: 2.1f, life: 0.32f),
         Spray(ParticleShape.Bubble, 13, size: 0.55f, reach: 1.5f, life: 0.8f, White, Sky, Teal) with { Gravity = -9, Size = (0.3f, 0.75f) },
-        Stars(5, size: 0.6f, reach: 1.9f, life: 0.55f, Lemon),
-    ];
+        Stars(5, size: 0.6f, reach: 1.9f, life: 0.55f, Lemon));
 
-    public static ParticleStyle[] Smash =>
-    [
+    public static ParticleStyle[] Smash => BehindRunner(
         Puffs(8, size: 1.15f, reach: 1.4f, life: 0.55f, White, Color.Lerp(White, Violet, 0.3f)) with { Area = At(0.3f, 0.8f) },
         Flash(2.8f, White),
-        Debris(ParticleShape.Shard, 18, size: 0.85f, speed: 14, life: 0.85f, Violet, Violet * 1.15f, Violet * 0.8f) with
+        Debris(ParticleShape.Shard, 14, size: 0.85f, speed: 14, life: 0.65f, Violet, Violet * 1.15f, Violet * 0.8f) with
         {
-            Area = new Vector3(0.8f, 1, 0.4f), Angle = (-10, 115), Size = (0.35f, 0.9f),
-        },
-    ];
+            Area = new Vector3(0.8f, 1, 0.4f), Angle = (-10, 115), Size = (0.3f, 0.7f),
+        });
 
     public static ParticleStyle[] Spring => Around(At(0, 0.4f),
         Ring(3, life: 0.35f, White) with { Aspect = 0.28f },

@@ -68,19 +68,20 @@ public static partial class Looks
     /// <summary>A rail whose top runs through points (z, y), on posts.</summary>
     public static SceneObject Rail(Vector2[] points)
     {
-        const float radius = 0.17f;
+        const float radius = 0.19f;
         var bar = Line("rail", points, (name, build, _) => Models.InMood(name, build, Moods.Pairs[0].m_grind), path =>
-            Many(path.Length - 1, i => Capsule(path[i], path[i + 1], radius, radius)).Put(0, -radius));
+            Many(path.Length - 1, i => Capsule(path[i], path[i + 1], radius, radius)).Put(0, -radius - 0.11f));
         var posts = Line("rail posts", points, Models.Of, path =>
         {
             var post = Group(
                 Scaffold.Post().Put(0, -0.8f),
-                Rod(new(Scaffold.Line, -0.85f, 0), new(0, -0.25f, 0), 0.07f, 4).Paint(Palette.Cream),
-                Rod(new(0, -radius, -0.1f), new(0, -radius, 0.1f), radius + 0.025f, 8).Paint(Palette.White));
+                Rod(new(Scaffold.Line, -0.85f, 0), new(0, -0.25f, 0), 0.07f, 4).Paint(Palette.Cream));
             return Many(path.Length - 1, i =>
             {
+                // The white line that edges every roof says here too that it can be run on.
+                var tread = Rod(path[i], path[i + 1], 0.125f, 6).Scale(2, 1, 1).Put(0, -0.11f).Paint(Palette.White);
                 int count = Math.Max(1, (int)(Vector3.Distance(path[i], path[i + 1]) / 3.5f));
-                return Many(count, n => post.At(Vector3.Lerp(path[i], path[i + 1], (n + 0.5f) / count)));
+                return tread + Many(count, n => post.At(Vector3.Lerp(path[i], path[i + 1], (n + 0.5f) / count)));
             });
         });
         return bar.With(posts);

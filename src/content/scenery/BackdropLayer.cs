@@ -29,6 +29,9 @@ internal sealed record BackdropLayer(string Name, float Depth, float Haze, float
     /// <summary>Rows start a view's width behind the camera, so that the left of the screen is filled too.</summary>
     private const float StartBehind = -1;
 
+    /// <summary>Is done to each piece after the haze.</summary>
+    public Func<Shape, Shape> Finish { get; init; } = shape => shape;
+
     public void Register()
     {
         foreach (var piece in Pieces)
@@ -74,7 +77,7 @@ internal sealed record BackdropLayer(string Name, float Depth, float Haze, float
 
     private SceneObject Model(string name, Func<Shape> shape)
     {
-        var model = Models.Of(name, () => shape().Hazed(Haze), Air.Painted);
+        var model = Models.Of(name, () => Finish(shape().Hazed(Haze)), Air.Painted);
         model.Layer = Layers.Named("Background");
         return model;
     }

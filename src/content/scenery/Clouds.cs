@@ -24,12 +24,10 @@ internal static class Clouds
 
     public static readonly Piece[] Banks =
     [
-        new("low", 170, () => Cloud(16, 26, 20, 30, 18).Put(85, 14).Recolor(Warmed)),
-        new("tall", 190, () => Cloud(18, 30, 44, 28, 16).Put(95, 14).Recolor(Warmed)),
-        new("long", 200, () => Cloud(14, 22, 30, 20, 26, 14).Put(100, 14).Recolor(Warmed)),
+        new("low", 170, () => Cloud(16, 26, 20, 30, 18).Put(85, 14)),
+        new("tall", 190, () => Cloud(18, 30, 44, 28, 16).Put(95, 14)),
+        new("long", 200, () => Cloud(14, 22, 30, 20, 26, 14).Put(100, 14)),
     ];
-
-    private static Color Warmed(Color colour, Vector3 at) => Color.Lerp(new Color(0xFFF3E2), Palette.White, (at.Y - 14) / 68);
 
     /// <summary>A flat-bottomed cloud of overlapping puffs with these radii, centred on the middle of its foot.</summary>
     private static Shape Cloud(params float[] radii)
@@ -43,7 +41,7 @@ internal static class Clouds
             var puff = Print(Outlines.Arc(radius, -32, 212, 18), i * 0.3f).Put(along, 0.53f * radius);
             along += 0.55f * radius;
             return puff;
-        }).Paint(at => Color.Lerp(Belly, Palette.White, at.Y / top));
+        }).In(at => float.Lerp((float)Wash.CloudFoot, (float)Wash.Cloud, Math.Clamp(at.Y / top, 0, 1)));
     }
 
     private static Shape Balloon(Color stripe) => Group(

@@ -37,14 +37,13 @@ internal static class Coast
     private static Shape Sea(int seed)
     {
         var dice = new RandomStream(seed);
-        var water = Panel(-0.1f, Length + 0.1f, -6, Shore).Paint(new Color(0x2FB4E6), new Color(0x7FDCF0))
-            + Panel(-0.1f, Length + 0.1f, -44, -6).Paint(new Color(0x1E9FDC), new Color(0x2FB4E6));
+        var water = Panel(-0.1f, Length + 0.1f, -6, Shore).In(Wash.Sea, Wash.FarSea) + Panel(-0.1f, Length + 0.1f, -44, -6).In(Wash.Sea);
         var glints = Many(12, i =>
         {
             float height = dice.Range(-20f, Shore - 1.5f);
             float size = 1 + (Shore - height) / 14;
             return Print(Outlines.Oval(dice.Range(1.3f, 2.6f) * size, 0.17f * size, 4), 0.5f)
-                .Put(Length * (i + 0.5f) / 12, height).Paint(0xA5E9FA);
+                .Put(Length * (i + 0.5f) / 12, height).In(Wash.FarSea);
         });
         return water + glints;
     }
@@ -57,14 +56,14 @@ internal static class Coast
         Vector2[] outline = [.. Enumerable.Range(0, steps + 1).Select(i => 2f * i / steps - 1)
             .Select(share => new Vector2(share * reach, height * Slope(share)))];
         var hill = Print(outline).Paint(paint.Shaded(0.06f), paint.Paled(0.16f)).Put(middle, Shore - 0.4f, nearer);
-        return paint == Distant ? hill : hill + Print(Outlines.RoundedRectangle(2 * reach, 1.1f, 0.5f), 1).Put(middle, Shore).Paint(0xFFF0C6);
+        return paint == Distant ? hill.In(Wash.Distance) : hill + Print(Outlines.RoundedRectangle(2 * reach, 1.1f, 0.5f), 1).Put(middle, Shore).Paint(0xFFF0C6);
     }
 
     private static Shape Peak(float middle, float reach, float height)
     {
-        var rock = Print(Outlines.Symmetric((1, 0), (0.1f, 0.96f), (0, 1))).Paint(Distant, new Color(0x9DB6E0));
+        var rock = Print(Outlines.Symmetric((1, 0), (0.1f, 0.96f), (0, 1))).In(Wash.Distance);
         var snow = Print((0, 1), (0.1f, 0.96f), (0.33f, 0.715f), (0.17f, 0.76f), (0.05f, 0.66f),
-            (-0.1f, 0.77f), (-0.34f, 0.704f), (-0.1f, 0.96f)).Paint(Palette.White);
+            (-0.1f, 0.77f), (-0.34f, 0.704f), (-0.1f, 0.96f)).In(Wash.Cloud);
         return (rock + snow.Put(0, 0, 0.5f)).Scale(1, height, reach).Put(middle, Shore - 0.4f, -16);
     }
 

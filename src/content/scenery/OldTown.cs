@@ -48,14 +48,14 @@ internal static class OldTown
         Cone(2.7f, 3.8f, 4).Turn(0, 45, 0).Put(0, 9.4f, -1.3f).Paint(TownKit.Roofs[2]),
         Print(Outlines.Circle(1.1f), 0.4f).Put(0, 7.9f).Paint(Palette.White),
         (Stroke(0, 0, 0, 0.85f, 0.16f) + Stroke(0, 0, -0.55f, -0.3f, 0.16f)).Put(0, 7.9f, 0.5f).Paint(Palette.Ink),
-        Panel(0.5f, 1.2f).Put(0, 2.6f, 0.1f).Row(2, new(0, 2.2f, 0)).Paint(0x7FA9D2));
+        Panel(0.5f, 1.2f).Put(0, 2.6f, 0.1f).Row(2, new(0, 2.2f, 0)).In(Wash.Glass));
 
     private static Shape Hall() => Group(
         Block(-4.5f, 4.5f, -2, 3, -3, 1).NoUnderside().Paint(Stone),
         Cylinder(2.7f, 2.2f, 12).FrontHalf().Put(0, 3, -1.5f).Paint(Stone),
         Dome(2.9f, 12).FrontHalf().Put(0, 5.2f, -1.5f).Paint(TownKit.Roofs[1]),
         Cone(0.45f, 2, 5).Put(0, 7.9f, -1.5f).Paint(Palette.Lemon),
-        Panel(0.55f, 1.2f).Put(-1.2f, 4.1f, 1.3f).Row(3, new(0, 0, 1.2f)).Paint(0x7FA9D2));
+        Panel(0.55f, 1.2f).Put(-1.2f, 4.1f, 1.3f).Row(3, new(0, 0, 1.2f)).In(Wash.Glass));
 
     private static Shape BigWheel()
     {

@@ -10,11 +10,11 @@ public static class RunCamera
         var camera = new SceneObject("RunCamera") { LocalRotation = Euler.ToRotation(0, -90, 0) };
 
         // The facades fill the foot of the picture, so the sun stands a little more behind the viewer than it does on the menus.
-        var morning = new Lighting { ToSun = new(-0.4f, 0.62f, -0.68f), Sun = new(0.46f, 0.42f, 0.32f), Ground = new(0.62f, 0.6f, 0.66f) };
+        var light = new Lighting { ToSun = new(-0.4f, 0.62f, -0.68f), Ground = new(0.62f, 0.6f, 0.66f) };
         int world = ~Layers.Mask("UI", "Loading");
-        camera.Add(new Camera { FieldOfView = FieldOfView, NearClip = 3, CullingMask = world, ClearColor = Air.Horizon, Lighting = morning });
+        camera.Add(new Camera { FieldOfView = FieldOfView, NearClip = 3, CullingMask = world, ClearColor = Air.Horizon, Lighting = light });
         camera.Add<SideScrollCamera>();
-        Sky.Build().SetParent(camera);
+        Sky.Build(light).SetParent(camera);
         return camera;
     }
 

@@ -6,7 +6,7 @@ public sealed class SceneryTopic : ContentTopic
     private static readonly BackdropLayer[] Backdrop =
     [
         //   name        depth haze   wind  gap     pieces
-        new("street",    24,   0.42f, 0,    0,      Street.Pieces),
+        new("street",    24,   0.42f, 0,    0,      Street.Pieces) { Finish = Street.Shade },
         new("old_town",  54,   0.56f, 0,    0,      OldTown.Pieces),
         new("harbour",   100,  0.52f, 0,    0.3f,   Harbour.Quays),
         new("boats",     140,  0.5f,  1.1f, 0.24f,  Harbour.Boats),

@@ -25,6 +25,9 @@ internal static class Street
         new("rain_barrel", Length, () => Row(11, Poplars().Put(0, -2.5f) + WaterTower().Scale(0.8f).Put(0, -2.2f)), Chance: 0.4f),
     ];
 
+    /// <summary>The street lies in deep shade, which no haze may pale: it is what a pit looks like.</summary>
+    public static Shape Shade(Shape piece) => piece.Misted(Eaves + 0.6f, Eaves - Depth + 2, 1);
+
     /// <summary>Four lots; a feature takes the third of them in place of a house.</summary>
     private static Shape Row(int seed, Shape feature)
     {
@@ -42,7 +45,7 @@ internal static class Street
                 .Put(lot * i, Eaves + dice.Range(-1.5f, 1.1f), dice.Range(-0.6f, 0.6f));
         });
         var gloom = Panel(-0.1f, Length + 0.1f, -60, Eaves - Depth + 1.5f, 1.5f).Paint(Air.Depths);
-        return lots.Sunlit().Misted(Eaves, Eaves - Depth, 1) + gloom;
+        return lots.Sunlit() + gloom;
     }
 
     private static Shape Grove(Color leaves) => Group(

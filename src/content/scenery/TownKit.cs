@@ -11,15 +11,13 @@ internal static class TownKit
     public static readonly Color[] Walls = [new(0xFFB994), new(0xFFE794), new(0xFFAEC4), new(0xA4EBC0), new(0xFFF6E0), new(0xA6CFFF)];
     public static readonly Color[] Roofs = [new(0xFF8A66), new(0x4A92DC), new(0x30B5A4), new(0xFA7FA6), new(0xEE8556)];
 
-    private static readonly Color Glass = new(0x7FA9D2);
-
     /// <summary>A house from z = 0 to its width, with its eaves at y = 0.</summary>
     public static Shape House(RandomStream dice, float width, float depthBelow, int storeys, bool framed)
     {
         var (wall, roof) = (dice.Pick(Walls), dice.Pick(Roofs));
         var body = Block(0, width, -depthBelow, 0, -3, 0).NoUnderside().Without(Vector3.UnitY).Paint(wall);
         int columns = Math.Max(1, (int)(width / 1.45f));
-        var pane = Panel(0.58f, 0.85f).Put(0, 0, 0.06f).Paint(Glass);
+        var pane = Panel(0.58f, 0.85f).Put(0, 0, 0.06f).In(Wash.Glass);
         var window = framed ? pane + Panel(0.8f, 1.07f).Put(0, 0, 0.03f).Paint(Palette.White) : pane;
         var windows = window.Put(width / columns / 2, -1.15f).Row(columns, new(0, 0, width / columns)).Row(storeys, new(0, -2, 0));
         var top = dice.Range(0, 5) switch
@@ -59,7 +57,7 @@ internal static class TownKit
         return Group(
             Print((-half, 0), (half, 0), (0, rise)).Paint(wall),
             (slope + board).MirrorZ().Paint(roof),
-            Print(Outlines.Circle(0.28f, 6), 0.05f).Put(0, rise * 0.32f).Paint(Glass)).Put(half, 0);
+            Print(Outlines.Circle(0.28f, 6), 0.05f).Put(0, rise * 0.32f).In(Wash.Glass)).Put(half, 0);
     }
 
     private static Shape SteppedGable(float width, Color wall, Color roof)

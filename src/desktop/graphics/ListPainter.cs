@@ -69,11 +69,11 @@ internal sealed unsafe class ListPainter
         SetBlend(BlendMode.Opaque);
     }
 
-    /// <summary>Covers the surface with a colour, or with the bound texture in that colour.</summary>
+    /// <summary>Covers the surface with a premultiplied colour, or with the bound texture in that colour.</summary>
     public void PaintScreen(Color color, bool textured)
     {
         var shader = _shaders.Use(ShaderFeatures.Screen | (textured ? ShaderFeatures.Textured : 0));
-        _gl.Uniform4(shader.Surface, (color * color.A).Rgba);
+        _gl.Uniform4(shader.Surface, color.Rgba);
         _gl.Disable(EnableCap.DepthTest);
         _gl.Disable(EnableCap.CullFace);
         SetBlend(color.A < 1 ? BlendMode.Alpha : BlendMode.Opaque);

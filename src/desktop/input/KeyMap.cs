@@ -30,6 +30,8 @@ internal static class KeyMap
         SDL_GAMEPAD_BUTTON_SOUTH => Key.Pad0,
         SDL_GAMEPAD_BUTTON_EAST => Key.Pad1,
         SDL_GAMEPAD_BUTTON_WEST => Key.Pad2,
+        SDL_GAMEPAD_BUTTON_NORTH => Key.R,
+        SDL_GAMEPAD_BUTTON_START => Key.Escape,
         SDL_GAMEPAD_BUTTON_DPAD_UP => Key.Up,
         SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.Down,
         SDL_GAMEPAD_BUTTON_DPAD_LEFT => Key.Left,

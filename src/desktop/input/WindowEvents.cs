@@ -66,7 +66,7 @@ internal sealed class WindowEvents(GameWindow window, Gamepads gamepads)
                 break;
             case SDL_EVENT_GAMEPAD_BUTTON_DOWN:
                 gamepads.NoteUse(next.gbutton.which);
-                Press(KeyMap.Of(next.gbutton.Button));
+                Press(KeyMap.Of(next.gbutton.Button), onGamepad: true);
                 break;
             case SDL_EVENT_MOUSE_MOTION when !InBackground:
                 ReportMouse(PointerAction.Move, next.motion.x, next.motion.y);
@@ -87,11 +87,11 @@ internal sealed class WindowEvents(GameWindow window, Gamepads gamepads)
     }
 
     // What is pressed in the background was meant for another window.
-    private void Press(Key key)
+    private void Press(Key key, bool onGamepad = false)
     {
         if (key != Key.None && !InBackground)
         {
-            Keys.Press(key);
+            Keys.Press(key, onGamepad);
         }
     }
 

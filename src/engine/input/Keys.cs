@@ -5,10 +5,17 @@ public static class Keys
 {
     public static bool AnyWentDown => Runtime.Service<State>().Down.Count > 0;
 
+    public static bool LastWasOnGamepad => Runtime.Service<State>().LastWasOnGamepad;
+
     public static bool WentDown(Key key) => Runtime.Service<State>().Down.Contains(key);
 
     /// <summary>For the host: reports a press, which the next frame sees.</summary>
-    public static void Press(Key key) => Runtime.Service<State>().Queued.Enqueue(key);
+    public static void Press(Key key, bool onGamepad = false)
+    {
+        var state = Runtime.Service<State>();
+        state.Queued.Enqueue(key);
+        state.LastWasOnGamepad = onGamepad;
+    }
 
     internal static void BeginFrame()
     {
@@ -25,5 +32,7 @@ public static class Keys
         public Queue<Key> Queued { get; } = new(16);
 
         public HashSet<Key> Down { get; } = new(16);
+
+        public bool LastWasOnGamepad { get; set; }
     }
 }

@@ -7,6 +7,7 @@ public static class Cover
     public static Color Color => Runtime.Service<State>() is var state && state.Frame == Clock.FrameCount ? state.Color : Color.Clear;
 
     /// <summary>Covers this frame only, so call it from <c>OnDraw</c>.</summary>
+    /// <param name="color">Premultiplied, so that a blend from white to <see cref="Color.Clear"/> does not pass through grey.</param>
     public static void Draw(Color color)
     {
         var state = Runtime.Service<State>();

@@ -73,6 +73,7 @@ public sealed unsafe class InputTests : IDisposable
         }
 
         Assert.Equal(buttons.Select(pair => pair.Key), _rig.Witness.Presses);
+        Assert.True(Keys.LastWasOnGamepad);
         Assert.True(device.CanVibrate);
         device.Vibrate(50);
         Assert.NotEqual(0, _rumbleStrength);

@@ -55,6 +55,10 @@ public static partial class Kit
     /// <summary>Lets a further key click a button, without a cap.</summary>
     public static SceneObject AlsoKeyed(this SceneObject button, Key key) => button.Having(new Shortcut(key, null));
 
+    /// <summary>For a key that no gamepad button stands for.</summary>
+    public static SceneObject Keyed(this SceneObject button, Key key, Key onGamepad) =>
+        button.AlsoKeyed(key).AlsoKeyed(onGamepad).With(KeyCap(key, onGamepad).At(Align.Bottom, 0, -4));
+
     /// <summary>Replaces a button's click sound; <c>None</c> is for handlers that play their own.</summary>
     public static SceneObject Sounding(this SceneObject button, EUISound sound) => button.Set<UITrigger>(trigger => trigger.m_click_sound = sound);
 
@@ -66,23 +70,6 @@ public static partial class Kit
         button.With(halo);
         halo.SiblingIndex = 0;
         return button;
-    }
-
-    public static SceneObject KeyCap(Key key)
-    {
-        (Wording Legend, float Width) cap = key switch
-        {
-            Key.Return => (Text.KeyEnter, 92),
-            Key.Escape => (Text.KeyEscape, 72),
-            Key.Space => (Text.KeySpace, 108),
-            Key.LeftShift or Key.RightShift => (Text.KeyShift, 88),
-            Key.Up => ("↑", 46),
-            Key.Down => ("↓", 46),
-            Key.Left => ("←", 46),
-            Key.Right => ("→", 46),
-            _ => (char.ToUpperInvariant((char)key).ToString(), 46),
-        };
-        return Picture(Skin.KeyCap, cap.Width, 44).With(Body(cap.Legend, cap.Width - 16, 24).At(0, 3));
     }
 
     /// <summary>Greys a button out and refuses its clicks while shown; add it with <c>With</c>. No icon makes a plain veil.</summary>

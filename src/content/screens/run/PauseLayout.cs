@@ -24,7 +24,7 @@ internal static class PauseLayout
         var card = Card(Text.Paused,
             MissionLinesLayout.OnCard(pause.m_mission_lines),
             Row(22,
-                Button(Icon.Home, pause.Home, Key.H).AlsoKeyed(Key.Pad2).As(out pause.m_image_home),
+                Button(Icon.Home, pause.Home).Keyed(Key.H, onGamepad: Key.Pad2).As(out pause.m_image_home),
                 Button(Icon.Gear, Option, Key.O).As(out pause.m_image_option),
                 Button(Icon.Restart, pause.Restart, Key.R).As(out pause.m_image_restart),
                 MainButton(Icon.Play, Text.Resume, pause.Unpause, Key.Escape, width: 426).Sounding(EUISound.None).As(out pause.m_image_unpause)));

@@ -10,6 +10,9 @@ public sealed class PlayScreenTests : RunTest
     [InlineData(Key.LeftShift, true, "dash")]
     [InlineData(Key.Right, true, "jump")]
     [InlineData(Key.RightShift, false, "dash")]
+    [InlineData(Key.Space, false, "jump")]
+    [InlineData(Key.Pad0, true, "jump")]
+    [InlineData(Key.Pad2, true, "dash")]
     public void AKeyStartsTheRunAndThenMovesTheRunnerInTheFrameItArrives(Key key, bool swapped, string move)
     {
         Setting.m_swap_controls = swapped;
@@ -40,6 +43,21 @@ public sealed class PlayScreenTests : RunTest
         Game.Point(PointerAction.Down, Display.Current.Size * new Vector2(across, 0.5f));
 
         Assert.StartsWith(move, Game.Runner.Move());
+    }
+
+    [Fact]
+    public void AGamepadPlayerIsShownItsButtonsAndThePressThatLeavesAnOfferDoesNotStartTheRun()
+    {
+        Game.StartItemRush();
+        Ready<PanelAbilityEquip>();
+
+        Keys.Press(Key.Pad0, onGamepad: true);
+        Game.Step(10);
+
+        Assert.True(RunnerWaits);
+        Assert.Equal(["B"], Game.Texts<PanelGamePlay>().Intersect(["B", "Esc"]));
+        Game.Press(Key.Up);
+        Assert.Equal(["Esc"], Game.Texts<PanelGamePlay>().Intersect(["B", "Esc"]));
     }
 
     [Fact]

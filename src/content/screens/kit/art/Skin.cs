@@ -68,6 +68,13 @@ public static class Skin
     })
     { Border = new Vector4(16, 22, 16, 16) };
 
+    public static readonly Sprite PadButton = new("pad button", 46, 44, canvas =>
+    {
+        canvas.Fill(Block(0, 0, 46, 44, 22), Color.White);
+        canvas.Fill(Block(3.5f, 3.5f, 39, 37, 18.5f), Hue.Ink);
+    })
+    { Border = new Vector4(22, 21, 22, 21) };
+
     public static readonly Sprite SwitchOn = Switch(Hue.Green, knobX: 108);
     public static readonly Sprite SwitchOff = Switch(Hue.Grey, knobX: 42);
     public static readonly Sprite BoxEmpty = TickBox(Color.White, ticked: false);

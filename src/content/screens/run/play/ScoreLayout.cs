@@ -20,13 +20,14 @@ internal static class ScoreLayout
 
     private static SceneObject Stage(PanelGamePlay play)
     {
+        var number = Heading("", 760, 116).At(Align.Top, 0, -290).As(out play.m_text_stage_num).Enters(Entrance.Pop);
         var bar = Bar(
             out play.m_image_star_progress_l, out play.m_image_star_progress_c, out play.m_image_star_progress_r, BarWidth, BarHeight, Hue.Gold);
         for (int i = 0; i < Setting.m_stage_mode_star_count; i++)
         {
             var star = Picture(Icon.StarEmpty, 96).With(Picture(Icon.Star, 108).Enters(Entrance.Stamp).As(out Image lit));
             bar.With(
-                Track(out var reward, TrackWidth, Price(out var coins, 140, 38)).At(0, -76),
+                Track(out var reward, TrackWidth, Price(out var coins, 140, 38)).At(0, -76).FadesWith(play.m_text_stage_num),
                 Track(out var rating, TrackWidth, star).At(0, 4));
             play.m_slider_star_rewards.Add(reward);
             play.m_slider_star_ratings.Add(rating);
@@ -34,7 +35,6 @@ internal static class ScoreLayout
             play.m_image_star_ratings.Add(lit);
         }
 
-        var number = Heading("", 760, 116).At(Align.Top, 0, -290).As(out play.m_text_stage_num).Enters(Entrance.Pop);
         return Group(bar.Rimmed().At(Align.Top, 0, Line + 10), number).Covering();
     }
 
