@@ -32,7 +32,9 @@ public static class PropEffects
         Flash(2.8f, White),
         Debris(ParticleShape.Shard, 14, size: 0.85f, speed: 14, life: 0.65f, Violet, Violet * 1.15f, Violet * 0.8f) with
         {
-            Area = new Vector3(0.8f, 1, 0.4f), Angle = (-10, 115), Size = (0.3f, 0.7f),
+            Area = new Vector3(0.8f, 1, 0.4f),
+            Angle = (-10, 115),
+            Size = (0.3f, 0.7f),
         });
 
     public static ParticleStyle[] Spring => Around(At(0, 0.4f),
