@@ -40,7 +40,8 @@ public sealed class CourseFormatTests
         const string maps = "section a\n.J.....\n###..##";
         var drawn = SectionReader.Read(Maps, maps)[0];
         var route = new FittedRoute(drawn.Fingerprint, 120, [new(PressKind.Jump, 6.25f)], [new(new Vector2(9.5f, -1.2f), SpotRank.Prize)]);
-        var files = new Dictionary<string, string> { [Maps] = maps, [CourseBook.RouteFileOf(Maps)] = RouteFile.Write([drawn with { Fitted = route }]) };
+        var written = RouteFile.Write([drawn with { Fitted = route }]);
+        var files = new Dictionary<string, string> { [Maps] = maps, [CourseBook.RouteFileOf(Maps)] = written };
 
         var read = CourseBook.ReadSections(files)["a"];
         Assert.Equal(route.Presses, read.Route);

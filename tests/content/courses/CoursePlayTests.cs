@@ -50,7 +50,8 @@ public sealed class CoursePlayTests : IDisposable
                 Assert.Contains(chunk.m_fixed.SelectMany(group => group!.m_props), prop => prop.m_target == block.Owner));
 
             CourseRuns.PlaceAlone(chunk, level: 0, z: 0);
-            Assert.All(chunk.m_spawn, spawn => Assert.True(Physics.RayCast(spawn.Position + Vector3.UnitY / 10, -Vector3.UnitY, 0.2f, ground, out _)));
+            Assert.All(chunk.m_spawn, spawn =>
+                Assert.True(Physics.RayCast(spawn.Position + Vector3.UnitY / 10, -Vector3.UnitY, 0.2f, ground, out _)));
 
             var falls = chunk.Owner.GetAllInChildren<TriggerDamage>().Where(volume => volume.m_user_event == EUserEvent.Damage_Fall)
                 .Select(volume => volume.Owner.Get<Collider>()!.Bounds).ToList();
@@ -59,7 +60,8 @@ public sealed class CoursePlayTests : IDisposable
                 // From below, a house is the only thing that reaches this far down.
                 var place = known.Placements.LastOrDefault(place => place.Origin.X < z) ?? known.Placements[0];
                 var deep = new Vector3(0, place.Origin.Y + place.Section.Floor - 5, z);
-                Assert.True(falls.Exists(fall => fall.Contains(deep)) || Physics.RayCast(deep with { Y = -500 }, Vector3.UnitY, deep.Y + 500, ground, out _), $"a pit at {z}");
+                var isHouse = Physics.RayCast(deep with { Y = -500 }, Vector3.UnitY, deep.Y + 500, ground, out _);
+                Assert.True(isHouse || falls.Exists(fall => fall.Contains(deep)), $"a pit at {z}");
             }
         });
     }

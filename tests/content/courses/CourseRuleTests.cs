@@ -13,7 +13,9 @@ public sealed class CourseRuleTests
     public void Every_section_is_fitted_explained_and_used()
     {
         var used = Book.Chunks.SelectMany(SectionsOf).ToHashSet();
-        Assert.Empty(Book.Sections.Values.Where(section => section.Fitted is null || section.Idea == "" || !used.Contains(section)).Select(section => section.Name));
+        Assert.Empty(Book.Sections.Values
+            .Where(section => section.Fitted is null || section.Idea == "" || !used.Contains(section))
+            .Select(section => section.Name));
     }
 
     [Theory]
@@ -41,11 +43,13 @@ public sealed class CourseRuleTests
     [Fact]
     public void The_easy_stages_bring_something_new_every_few_stages_and_signpost_it()
     {
-        FeatureKind[] lessons = [Breakable, Spikes, Spring, Hanger, Rail, Saw, Rope, ClingWall, Peel, SpeedStrip, Catapult, Lift, Trolley, PortalIn, MovingSaw];
-        var firsts = lessons.Select(kind => Stages.SelectMany(stage => SectionsOf(stage.Chunk).Select(section => (stage, section))).First(use => use.section.Has(kind))).ToList();
-        Assert.All(firsts, first => Assert.True(first.stage.Kind == CourseKind.Easy && first.section.Has(Sign), first.section.Name));
+        FeatureKind[] lessons =
+            [Breakable, Spikes, Spring, Hanger, Rail, Saw, Rope, ClingWall, Peel, SpeedStrip, Catapult, Lift, Trolley, PortalIn, MovingSaw];
+        var easy = Stages.FindAll(stage => stage.Kind == CourseKind.Easy);
+        var inOrder = easy.SelectMany(stage => SectionsOf(stage.Chunk)).ToList();
+        Assert.All(lessons, kind => Assert.True(inOrder.First(section => section.Has(kind)).Has(Sign)));
 
-        var signs = Stages.Where(stage => stage.Kind == CourseKind.Easy && SectionsOf(stage.Chunk).Any(section => section.Name.StartsWith("first-"))).ToList();
+        var signs = easy.FindAll(stage => SectionsOf(stage.Chunk).Any(section => section.Name.StartsWith("first-")));
         Assert.All(signs.Zip(signs.Skip(1)), pair => Assert.InRange(pair.Second.Index - pair.First.Index, 1, 3));
     }
 
@@ -63,7 +67,7 @@ public sealed class CourseRuleTests
             var neighbours = kind == CourseKind.Rush
                 ? layers.SelectMany(before => layers.Skip(1).Where(after => after != before).Select(after => (before, after)))
                 : layers.Zip(layers.Skip(1), (before, after) => (before, after));
-            foreach (var pair in neighbours.SelectMany(layer => layer.before.SelectMany(_ => layer.after, (first, second) => new[] { first, second })))
+            foreach (var pair in from layer in neighbours from first in layer.before from next in layer.after select new[] { first, next })
             {
                 var (length, end) = LongestRun(pair);
                 Assert.True(length < units, $"{pair[0].Name} and {pair[1].Name} allow a run of {length} units, up to {end}");

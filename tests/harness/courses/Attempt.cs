@@ -6,7 +6,8 @@ namespace Quorvantelis.Harness;
 /// <summary>Where the runner's feet were (z, y) in a section at the start of a frame, in which behaviour, and what the camera showed.</summary>
 public readonly record struct Moment(Vector2 At, string Move, Vector2 ViewCentre, Vector2 ViewReach)
 {
-    public bool IsAirborne => Move.EndsWith("fall", StringComparison.Ordinal) || Move.EndsWith("jump_start", StringComparison.Ordinal) || Move == "dash";
+    public bool IsAirborne =>
+        Move.EndsWith("fall", StringComparison.Ordinal) || Move.EndsWith("jump_start", StringComparison.Ordinal) || Move == "dash";
 
     public bool Shows(Vector2 place) => Vector2.LessThanAll(Vector2.Abs(place - ViewCentre), ViewReach);
 }
@@ -25,7 +26,9 @@ public sealed class Attempt(Cue[] cues, float frameTime)
     /// <summary>The runner neither died nor got through, or was lost by the camera.</summary>
     public bool Stuck { get; set; }
 
-    public string Ending => Invariant($"'{Trace[^1].Move}' out of '{Trace[^2].Move}' at column {Column(Trace[^1].At.X):0.0}, height {Trace[^1].At.Y:0.0}");
+    public string Ending => $"'{Trace[^1].Move}' out of '{Trace[^2].Move}' at {OnMap(Trace[^1].At)}";
+
+    public static string OnMap(Vector2 place) => Invariant($"column {Column(place.X):0.0}, height {place.Y:0.0}");
 
     /// <summary>Counted from 1, as an editor counts the columns of a map.</summary>
     public static float Column(float z) => z - Section.RunIn + 1;

@@ -1,5 +1,4 @@
 using Quorvantelis.Content.Courses;
-using static System.FormattableString;
 
 namespace Quorvantelis.Harness;
 
@@ -67,7 +66,7 @@ public sealed class Autopilot(EngineHarness game)
         var at = runner.Transform.Position - standing.Owner.Position;
         var placements = CoursesTopic.Book.Chunks.First(chunk => chunk.Name == standing.Owner.Name).Placements;
         var place = placements.LastOrDefault(placement => placement.Origin.X <= at.Z) ?? placements[0];
-        return Invariant($"in {standing.Owner.Name}, {place.Section.Name}, column {at.Z - place.Origin.X - Section.RunIn + 1:0.0}, height {at.Y - place.Origin.Y:0.0}");
+        return $"in {standing.Owner.Name}, {place.Section.Name}, {Attempt.OnMap(new Vector2(at.Z, at.Y) - place.Origin)}";
     }
 }
 

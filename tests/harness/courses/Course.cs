@@ -21,7 +21,7 @@ public sealed record Course(CourseKind Kind, int Layer, int Index, Chunk Chunk)
     /// <summary>A death in any other stage restarts it.</summary>
     public bool HasRevivals => !IsStage || Index == 0;
 
-    /// <summary>Starts a run that leads on to this course; in the scored modes it stands alone, with so many random trap groups showing.</summary>
+    /// <summary>Starts a run on this course; in the scored modes it stands alone, with so many random trap groups showing.</summary>
     public void Start(TestGame game, int trapLevel = 0)
     {
         game.StartRun(Kind, Index);

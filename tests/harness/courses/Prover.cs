@@ -3,7 +3,7 @@ using static System.FormattableString;
 
 namespace Quorvantelis.Harness;
 
-/// <summary>Shows, by playing them in the real game, that courses can be cleared and are fair. Each check throws a <see cref="RouteException"/>.</summary>
+/// <summary>Plays courses in the real game to show that they are fair. A failed check throws a <see cref="RouteException"/>.</summary>
 public sealed class Prover(TestGame game)
 {
     private static readonly int[] FrameRates = [60, 30];
@@ -22,8 +22,8 @@ public sealed class Prover(TestGame game)
         if (course.IsStage)
             RefuseIdleRun(course);
         var presses = ShiftPresses(course);
-        var points = course.IsStage ? Setting.m_stage_mode_max_score.Get() : course.Chunk.Points;
-        return Invariant($"{seconds:0.0} s, {points} points, {course.Chunk.Coins} coins, {presses} presses ±{course.Tolerance} ms, {spawns} revivals");
+        return Invariant($"{seconds:0.0} s, {PointsOf(course)} points, {course.Chunk.Coins} coins, ")
+            + $"{presses} presses ±{course.Tolerance} ms, {spawns} revivals";
     }
 
     /// <summary>Plays the route with no random trap group and with all of them, collecting everything; the answer is its real seconds.</summary>
@@ -39,9 +39,10 @@ public sealed class Prover(TestGame game)
             seconds = Clock.RealTime - start;
 
             var run = Hub.GameProperty;
-            var (points, coins) = (course.IsStage ? Setting.m_stage_mode_max_score.Get() : course.Chunk.Points + FixedPoints(course.Chunk), course.Chunk.Coins);
-            if ((run.m_point.Get(), run.m_coin.Get()) != (points, coins))
-                throw new RouteException($"at {frameRate} fps the route collects {run.m_point.Get()} of {points} points and {run.m_coin.Get()} of {coins} coins");
+            var collected = (run.m_point.Get(), run.m_coin.Get());
+            var laid = (PointsOf(course), course.Chunk.Coins);
+            if (collected != laid)
+                throw new RouteException($"at {frameRate} fps the route collects {collected} of {laid} points and coins");
         }
         return seconds;
     }
@@ -75,7 +76,7 @@ public sealed class Prover(TestGame game)
         }
     }
 
-    /// <summary>Section by section, makes each press early and late by the course's tolerance, looks for blind jumps, and presses at random.</summary>
+    /// <summary>Section by section: makes each press early and late, looks for blind jumps, and presses at random.</summary>
     public int ShiftPresses(Course course)
     {
         foreach (var place in course.Chunk.Placements)
@@ -93,6 +94,9 @@ public sealed class Prover(TestGame game)
         return course.Chunk.Placements.Sum(place => place.Section.Route.Count);
     }
 
+    private static int PointsOf(Course course) =>
+        course.IsStage ? Setting.m_stage_mode_max_score.Get() : course.Chunk.Points + FixedPoints(course.Chunk);
+
     // The trophy and the no-miss bonus are drawn on maps rather than dealt along the route.
     private static int FixedPoints(Chunk chunk) => (int)ItemKind.Soda * chunk.Placements.Sum(place =>
         place.Section.All(FeatureKind.Goal).Count() + place.Section.All(FeatureKind.NoMissBonus).Sum(row => (row.Length + 1) / 2));
@@ -107,8 +111,10 @@ public sealed class Prover(TestGame game)
         return FrameRates.Select(rate =>
         {
             game.FrameTime = 1f / rate;
-            var failure = Fairness.ShiftEachPress(bench, rate, tolerance) ?? Fairness.LookBeforeEachLeap(bench)
-                ?? Fairness.Blunder(bench, seed: rate) ?? Detours.Check(bench);
+            var failure = Fairness.ShiftEachPress(bench, rate, tolerance)
+                ?? Fairness.LookBeforeEachLeap(bench)
+                ?? Fairness.Blunder(bench, seed: rate)
+                ?? Detours.Check(bench);
             return failure is null ? null : $"at {rate} fps {failure}";
         }).FirstOrDefault(failure => failure != null);
     }
@@ -118,7 +124,8 @@ public sealed class Prover(TestGame game)
     {
         try
         {
-            new Autopilot(game).PlayUntil(() => Hub.GameProperty.m_goal || (!course.IsStage && Runner.Transform.Position.Z > until - 0.5f), timeout: 150);
+            var end = course.IsStage ? float.PositiveInfinity : until - 0.5f;
+            new Autopilot(game).PlayUntil(() => Hub.GameProperty.m_goal || Runner.Transform.Position.Z > end, timeout: 150);
         }
         catch (RouteException failure)
         {

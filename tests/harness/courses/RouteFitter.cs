@@ -16,7 +16,7 @@ public sealed class RouteFitter(SectionBench bench)
     private readonly Section _section = bench.Section;
     private readonly RandomStream _dice = new(1);
 
-    /// <summary>The route, and a line that gives each press's column and its early and late window in milliseconds, with "?" if it is needless.</summary>
+    /// <summary>The route, and a line with each press's column, its window in milliseconds, and "?" if it is needless.</summary>
     /// <exception cref="RouteException">No route was found near the sketch.</exception>
     public (FittedRoute Route, string Windows) Fit()
     {
@@ -24,7 +24,9 @@ public sealed class RouteFitter(SectionBench bench)
         for (var pass = 0; pass < Passes && Centre(ref run); pass++)
             continue;
 
-        var windows = run.Cues.Select((_, i) => (Early: Window(run, i, -1, Clears) * 1000 / 60, Late: Window(run, i, 1, Clears) * 1000 / 60)).ToList();
+        int Milliseconds(int press, int direction) => Window(run, press, direction, Clears) * 1000 / 60;
+
+        var windows = run.Cues.Select((_, i) => (Early: Milliseconds(i, -1), Late: Milliseconds(i, 1))).ToList();
         var margin = windows.Select(window => Math.Min(window.Early, window.Late)).DefaultIfEmpty(WidestWindow * 1000 / 60).Min();
         Press[] presses = [.. run.Cues.Select(cue => new Press(cue.Kind, MathF.Round(cue.Z, 2)))];
         var report = presses.Select((press, i) =>
@@ -47,7 +49,10 @@ public sealed class RouteFitter(SectionBench bench)
         for (var i = 0; i < Tries && Fault(best) is { } fault; i++)
         {
             var cues = i % 8 == 7 ? Cue.Of(_section.Sketch, 0) : [.. best.Cues];
-            var suspects = Enumerable.Range(0, cues.Length).Where(press => cues[press].Kind != PressKind.Kick && cues[press].Z < fault.Z + 3).TakeLast(4).ToList();
+            var suspects = Enumerable.Range(0, cues.Length)
+                .Where(press => cues[press].Kind != PressKind.Kick && cues[press].Z < fault.Z + 3)
+                .TakeLast(4)
+                .ToList();
             if (suspects.Count == 0)
                 break;
 
@@ -105,12 +110,14 @@ public sealed class RouteFitter(SectionBench bench)
     // Steps outwards, because a press that is far off may find another way through.
     private int Window(Attempt run, int press, int direction, Func<Attempt, bool> passes)
     {
+        const int stride = 3;
+        bool Passes(int shift) => shift <= WidestWindow && passes(bench.Run(run.Shifted(press, direction * shift)));
+
         var frames = 0;
-        foreach (var step in (int[])[3, 1])
-        {
-            for (var n = 0; (step > 1 || n < 2) && frames + step <= WidestWindow && passes(bench.Run(run.Shifted(press, direction * (frames + step)))); n++)
-                frames += step;
-        }
+        while (Passes(frames + stride))
+            frames += stride;
+        for (var limit = frames + stride - 1; frames < limit && Passes(frames + 1);)
+            frames++;
         return frames;
     }
 

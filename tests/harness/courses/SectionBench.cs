@@ -20,7 +20,8 @@ public sealed class SectionBench : IDisposable
     {
         (_game, Section) = (game, section);
         _runner = Hub.Actor.Player!;
-        _chunk = new Template("bench", () => ChunkBuilder.Build(Chunk.Of("bench", [(section, extras), (Next, false)]), [])).Instantiate().Get<Playground>()!;
+        _chunk = ChunkBuilder.Build(Chunk.Of("bench", [(section, extras), (Next, false)]), items: []).Get<Playground>()!;
+        _chunk.Owner.SetParent(null);
         CourseRuns.PlaceAlone(_chunk, level: 0, z: -Chunk.Apron);
     }
 

@@ -20,7 +20,8 @@ internal static class ProveCommand
         return command;
     }
 
-    public static bool Matches(string name, string filter) => filter.Split(',').Any(text => name.Contains(text, StringComparison.OrdinalIgnoreCase));
+    public static bool Matches(string name, string filter) =>
+        filter.Split(',').Any(text => name.Contains(text, StringComparison.OrdinalIgnoreCase));
 
     private static int Run(string filter)
     {

@@ -40,7 +40,8 @@ internal static class Boosts
             .With(new TriggerPlayerVfx { m_user_prop = { m_name = Fx.SpeedStrip, m_attach = true } });
     }
 
-    public static void EndSpeed(Site site) => site.Still.Curtain("End of speed", site.Section.Length - 2, site.Section.Length - 1).Add<TriggerActorSpeed>();
+    public static void EndSpeed(Site site) =>
+        site.Still.Curtain("End of speed", site.Section.Length - 2, site.Section.Length - 1).Add<TriggerActorSpeed>();
 
     /// <summary>The entries of a map lead to its exits in the same order.</summary>
     public static void Portal(Site site, Feature entry)

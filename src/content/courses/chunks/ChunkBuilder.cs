@@ -51,7 +51,10 @@ public sealed class ChunkBuilder
 
         // It begins past the first spawn marker: a run's first steps into it must come after the play screen has begun to listen.
         if (_chunk.Revives)
-            _root.Curtain("Revival zone", Chunk.Apron + Section.SpawnZ + 2, _chunk.Exit.X).Add(new TriggerAction { m_id = TriggerAction.AutoRevivalZone });
+        {
+            _root.Curtain("Revival zone", Chunk.Apron + Section.SpawnZ + 2, _chunk.Exit.X)
+                .Add(new TriggerAction { m_id = TriggerAction.AutoRevivalZone });
+        }
 
         return _root.With(new Playground
         {

@@ -59,7 +59,8 @@ internal static class Hazards
         var smash = block.Child("Smash").Plays(look, "smash").Sounds(Sfx.Smash).Shows(Fx.Smash).Rumbles(0.1f).With(shake);
         block.Add(new TriggerBlock { m_trigger = smash });
         site.Chunk.Resets(block);
-        if (!site.Section.All(FeatureKind.Roof, FeatureKind.Ledge).Any(floor => floor.Top == feature.Y && floor.Z <= feature.Z && feature.Z < floor.End))
+        var floors = site.Section.All(FeatureKind.Roof, FeatureKind.Ledge);
+        if (!floors.Any(floor => floor.Top == feature.Y && floor.Z <= feature.Z && feature.Z < floor.End))
             site.Scenery.Put(Looks.Stand(feature.Length), feature.Foot);
     }
 

@@ -22,8 +22,9 @@ public static class ItemPlan
 
     public static List<PlannedItem> For(Chunk chunk)
     {
-        List<Spot> spots =
-            [.. chunk.Placements.SelectMany(place => (place.Section.Fitted?.Trail ?? []).Select(spot => spot with { At = place.Origin + spot.At }))];
+        var spots = chunk.Placements
+            .SelectMany(place => place.Section.Fitted?.Trail ?? [], (place, spot) => spot with { At = place.Origin + spot.At })
+            .ToList();
         var kinds = new ItemKind?[spots.Count];
         var left = chunk.Points;
 

@@ -109,7 +109,8 @@ internal static class Markers
         bonus.Curtain("Fanfare", Section.SpawnZ + 1, row.Z).Sounds(Sfx.NoMiss).Shows(Fx.Goal, bonus.Child("Confetti", row.Foot));
         site.Scenery.Put(Looks.Sign(SignKind.NoMiss), new Vector2(row.Z - 2, row.Y));
         site.Chunk.Resets(bonus, shown: false);
-        site.Still.Curtain("No miss?", Section.SpawnZ + 1, Section.SpawnZ + 2).Add(new TriggerAction { m_id = TriggerAction.NoMissBonus, m_objects = [bonus] });
+        site.Still.Curtain("No miss?", Section.SpawnZ + 1, Section.SpawnZ + 2)
+            .Add(new TriggerAction { m_id = TriggerAction.NoMissBonus, m_objects = [bonus] });
     }
 
     public static void Goal(Site site, Feature goal)

@@ -60,7 +60,8 @@ internal static class Pieces
     public static SceneObject Plays(this SceneObject volume, SceneObject target, string clip) =>
         volume.With(new TriggerAnimation { m_user_prop = { m_target = target, m_anim_name = clip } });
 
-    public static SceneObject Rumbles(this SceneObject volume, float seconds) => volume.With(new TriggerVibration { m_user_prop = { m_duration = seconds } });
+    public static SceneObject Rumbles(this SceneObject volume, float seconds) =>
+        volume.With(new TriggerVibration { m_user_prop = { m_duration = seconds } });
 
     private static SceneObject Volume(this SceneObject parent, string name, Vector2 centre, Collider collider)
     {

@@ -41,7 +41,8 @@ internal static class Rides
     {
         var (low, high) = (rope.Points.Min(point => point.Y) - Reach - 1, rope.Points.Max(point => point.Y) + 1);
         site.Scenery.Put(Looks.Rope(rope.Points));
-        site.Still.Volume("Rope", new Vector2(rope.Centre.X, (low + high) / 2), new Vector2(rope.Length - 0.4f, high - low)).Add(new TriggerRappel
+        var volume = site.Still.Volume("Rope", new Vector2(rope.Centre.X, (low + high) / 2), new Vector2(rope.Length - 0.4f, high - low));
+        volume.Add(new TriggerRappel
         {
             m_way_point = [.. rope.Points.Select(point => site.Still.Child("Rope point", point))],
             m_height_offset = -Reach,
@@ -58,7 +59,10 @@ internal static class Rides
         // A grind ends by itself only in the air; where the rail runs out on to a floor, something has to end it.
         var end = rail.Points[^1];
         if (site.Section.All(FeatureKind.Roof, FeatureKind.Ledge).Any(floor => floor.Top == end.Y && floor.Z == end.X))
-            site.Still.Volume("Rail end", end + new Vector2(1.2f, 0.5f), Vector2.One).Add(new TriggerUserEvent { m_user_event = EUserEvent.Grind_Done });
+        {
+            site.Still.Volume("Rail end", end + new Vector2(1.2f, 0.5f), Vector2.One)
+                .Add(new TriggerUserEvent { m_user_event = EUserEvent.Grind_Done });
+        }
     }
 
     private static SceneObject Grip(SceneObject parent, Vector2 grip)

@@ -46,9 +46,12 @@ public sealed record CourseLine(string File, int Number, string Text)
             : throw Error(word, $"'{word}' is not a number");
 
     public int Count(string word) =>
-        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : throw Error(word, $"'{word}' is not a count");
+        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Error(word, $"'{word}' is not a count");
 
-    public BadContentException Error(string word, string message) => Error(Math.Max(0, Text.LastIndexOf(word, StringComparison.Ordinal)), message);
+    public BadContentException Error(string word, string message) =>
+        Error(Math.Max(0, Text.LastIndexOf(word, StringComparison.Ordinal)), message);
 
     public BadContentException Error(int index, string message) => new(File, Number, message, column: index + 1);
 }

@@ -12,5 +12,5 @@ public enum SpotRank { Trail, Peak, Prize }
 /// <summary>A place (z, y) for an item that the runner passes through on the route.</summary>
 public readonly record struct Spot(Vector2 At, SpotRank Rank);
 
-/// <summary>A section's presses centred in their windows, the narrowest of those windows in milliseconds, and the way they take the runner.</summary>
+/// <summary>A section's centred presses, their narrowest window in milliseconds, and the way they take the runner.</summary>
 public sealed record FittedRoute(string Fingerprint, int Margin, IReadOnlyList<Press> Presses, IReadOnlyList<Spot> Trail);

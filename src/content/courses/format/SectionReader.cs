@@ -42,7 +42,9 @@ public static class SectionReader
 
             var by = new Vector2(move.Decimal(move.Word(1, "the way along")), move.Decimal(move.Word(2, "the way up")));
             var seconds = move.Decimal(move.Word(3, "the seconds it takes"));
-            features[i] = features[i] with { Travel = new Travel(by, seconds > 0 ? seconds : throw move.Error(move.Words[3], "a move takes time")) };
+            if (seconds <= 0)
+                throw move.Error(move.Words[3], "a move takes time");
+            features[i] = features[i] with { Travel = new Travel(by, seconds) };
         }
         if (moves.TryDequeue(out var spare))
             throw spare.Error(0, "nothing on the map is left to move");
