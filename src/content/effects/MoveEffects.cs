@@ -49,11 +49,14 @@ public static class MoveEffects
 
     public static ParticleStyle[] Cling => Around(Wall,
         Ring(2, life: 0.26f, White) with { Aspect = 0.28f, Roll = 90 },
-        Puffs(3, size: 0.62f, reach: 1, life: 0.35f) with { Angle = (90, 115) },
-        Puffs(3, size: 0.62f, reach: 1, life: 0.35f) with { Angle = (245, 270) });
+        Puffs(3, size: 0.62f, reach: 1, life: 0.35f) with { Angle = (90, 115), Lift = -0.5f },
+        Puffs(3, size: 0.62f, reach: 1, life: 0.35f) with { Angle = (245, 270), Lift = -0.5f });
 
     public static ParticleStyle[] WallSlide =>
-        [Puffs(0, size: 0.45f, reach: 0.4f, life: 0.4f, White, Cream).Stream(14) with { Origin = Wall, Area = At(0, 0.4f), Angle = (90, 125) }];
+        BehindRunner(Puffs(0, size: 0.45f, reach: 0.4f, life: 0.4f, White, Cream).Stream(14) with
+        {
+            Origin = Wall, Area = At(0, 0.4f), Angle = (90, 125),
+        });
 
     public static ParticleStyle[] WallJump => Around(At(0, 0.4f),
         Ring(1.9f, life: 0.3f, White) with { Aspect = 0.45f, Roll = 90 },

@@ -63,9 +63,9 @@ public static partial class Looks
     {
         int rows = Math.Max(1, (int)MathF.Round(height / 0.75f));
         float course = height / rows;
-        var core = Block(0, length, -height, 0, Far, Near, 0.1f).Paint(new Color(0xE8920F), new Color(0xF5A318));
+        var core = LitAsFront(Block(0, length, -height, 0, Far, Near, 0.1f).Paint(new Color(0xE8920F), new Color(0xF5A318)));
         var bricks = Many(rows, row => BrickCourse(length, course, row).Put(0, -course * (row + 1), Near + 0.02f));
-        var rung = Block(-0.07f, 0.02f, -0.07f, 0.07f, -1.2f, 0.8f).Where(at => at.Z < 0.01f).Paint(0xFFE29A);
+        var rung = LitAsFront(Block(-0.07f, 0.02f, -0.07f, 0.07f, -1.2f, Near - 0.3f).Where(at => at.Z < 0.01f).Paint(0xFFE29A));
         var rungs = rung.Put(0, -course / 2).Row(rows, new(0, -course, 0));
         var cap = Block(-0.05f, length + 0.05f, -0.2f, 0.005f, Far - 0.05f, Near + 0.08f, 0.06f).Paint(0xFFE29A);
         return Group(core, bricks, rungs, rungs.Scale(1, 1, -1).Put(length, 0), cap, Scaffold.Under(length, -height));
@@ -97,6 +97,10 @@ public static partial class Looks
         for (; top > -depthBelow; top -= House.LowerHeight)
             parent.With(Models.InMood($"storeys {house.Width} {house.Design % 4}", house.Lower), left, top);
     }
+
+    /// <summary>Keeps the sides out of the shade, in which amber turns brown.</summary>
+    private static Shape LitAsFront(Shape shape) =>
+        shape.Map(point => point with { Normal = Vector3.Normalize(point.Normal + new Vector3(1.5f, 0.5f, 0)) });
 
     private static Shape DeadlyUnderside(float length)
     {

@@ -27,7 +27,7 @@ public static class Treats
     {
         Color[] sugar = [Palette.White, Palette.Lemon, Palette.Sky];
         var ring = Torus(0.36f, 0.21f, 12, 6).Turn(0, 0, 90).Scale(1.25f, 1, 1)
-            .PaintFaces(at => float.Hypot(at.Y, at.Z) > 0.48f ? new Color(0xF2A950) : new Color(0xFF5AA5));
+            .Paint(at => float.Hypot(at.Y, at.Z) > 0.55f ? new Color(0xFFB866) : new Color(0xFF5AA5));
         var sprinkles = Many(7, i => Panel(0.13f, 0.05f).Lean(i * 70).Put(0, 0.36f, 0.24f).Lean(i * 360f / 7).Paint(sugar[i % 3]));
         return ring + sprinkles.MirrorX();
     }

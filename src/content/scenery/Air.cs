@@ -11,7 +11,8 @@ internal static class Air
     /// <summary>Its texture has a swatch for each <see cref="Wash"/>, which <see cref="DayCycle"/> fills.</summary>
     public static readonly Material Painted = new("backdrop") { Lit = false, Haze = 0, Texture = new(WashCount, 1) { IsPalette = true } };
 
-    private const int WashCount = (int)Wash.Sun + 1;
+    /// <summary>The washes, rounded up to a power of two like every palette: a driver may compile anew for any other width.</summary>
+    private const int WashCount = 16;
 
     private static readonly Color Haze = new(0xC2E9FA);
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.55f, 0.72f, -0.42f));

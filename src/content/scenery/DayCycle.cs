@@ -32,8 +32,8 @@ internal sealed class DayCycle(Lighting lighting, SceneObject sun, SceneObject s
     {
         var strip = Air.Painted.Texture!;
         var swatches = MemoryMarshal.Cast<byte, Color32>(strip.Pixels.AsSpan());
-        for (int i = 0; i < swatches.Length; i++)
-            swatches[i] = Color.Lerp(new Color(_from.Washes[i]), new Color(_to.Washes[i]), _share);
+        for (int i = 0; i < _to.Washes.Length; i++)
+            swatches[i] = Color.Lerp(_from[(Wash)i], _to[(Wash)i], _share);
         strip.MarkChanged();
 
         lighting.Sun = Color.Lerp(_from.Sunlight, _to.Sunlight, _share);

@@ -16,7 +16,7 @@ internal sealed record Daylight(Vector2 SunAt, Color Sunlight, uint[] Washes, bo
         //   land      glass     distance  sea       far sea   cloud     its foot  zenith    high sky  low sky   horizon   sun
         new(new(-0.34f, 0.2f), new(0.46f, 0.42f, 0.32f), // morning
             [0xFFFFFF, 0x9CC4E6, 0xA6DAF1, 0x62C4EE, 0x9BE2F4, 0xFFFFFF, 0xEEF1F4, 0x55B2F4, 0x96D7FA, 0xCDEEFB, 0xFFF4DE, 0xFFFBDC]),
-        new(new(0.44f, 0.25f), new(0.46f, 0.44f, 0.37f), // noon
+        new(new(0.34f, 0.24f), new(0.46f, 0.44f, 0.37f), // noon
             [0xF4FBFF, 0x8FC4EE, 0x93C6F0, 0x45CFDC, 0x5DB9EE, 0xFFFFFF, 0xD6E9FB, 0x2C86EA, 0x52ABF6, 0x8FD3FB, 0xD3F4FC, 0xFFFFFF]),
         new(new(0.36f, 0.19f), new(0.5f, 0.42f, 0.26f), // afternoon
             [0xFFF1DC, 0xB7C4D2, 0xCDCFD8, 0x86CFE0, 0xE6EED8, 0xFFFCEE, 0xFFE3B8, 0x7DBDEE, 0xC4DFEA, 0xFFEBBE, 0xFFD894, 0xFFFDE8]),
@@ -28,4 +28,6 @@ internal sealed record Daylight(Vector2 SunAt, Color Sunlight, uint[] Washes, bo
             [0xF2DCEE, 0xFFF0D0, 0xC3BCE4, 0xA5C2EE, 0xF6D6E4, 0xFFF4F4, 0xF9CFDC, 0x8FAEEA, 0xC5C4F0, 0xF9D2E2, 0xFFE9D2, 0xFFFBEC]),
     ];
 #pragma warning restore format
+
+    public Color this[Wash wash] => new(Washes[(int)wash]);
 }

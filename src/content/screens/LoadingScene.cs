@@ -28,7 +28,7 @@ internal static class LoadingScene
     private static SceneObject ConsentPrompt(PanelLoading loading)
     {
         var tickBox = Space(84, 84).With(
-            Picture(Skin.BoxEmpty, 84).As(out loading.m_image_gdpr_accept_no),
+            Picture(Skin.BoxEmpty, 84).Pulses(0.14f, 0.9f).As(out loading.m_image_gdpr_accept_no),
             Picture(Skin.BoxTicked, 84).Enters(Entrance.Pop).As(out loading.m_image_gdpr_accept_yes));
         var choice = Well(700, 136, Row(24, tickBox, Body(Text.ConsentAgree, 520).Aligned(Align.Left)));
 

@@ -35,6 +35,8 @@ internal sealed class Rehearsal
         Model(Greyed),
         Model(Greyed, skinned: true),
         Model(new Material { Lit = false }),
+        Model(new Material { Lit = false, Texture = Palette }),
+        Model(new Material { Lit = false, Texture = Palette, Blend = BlendMode.Alpha }),
         Sprite(Particles, inWorld: true),
         Sprite(Page, inWorld: true),
         .. Ground.Select(material => Model(material) + (list => list.Commands.Last.Blob = new SceneObject("Blob").Add(new BlobShadow()))),

@@ -49,9 +49,9 @@ internal static class FreeGiftLayout
         Group(
             Sunburst(1100).At(0, 60),
             Group(CoinHeap.Build(150)).At(0, Floor).Enters(Entrance.Pop),
+            UiFx.Coins.Piece(out var coins).At(0, 60).WhenShown(() => coins.ShowAnew()),
             Group(Captioned(Icon.Plus, Heading("", 0, 170).Tinted(Hue.Gold).As(out gift.m_text_reward_coin), 800, 110))
                 .At(-20, 215).Enters(Entrance.Stamp, 0.15f),
-            UiFx.Coins.Piece(out var coins).At(0, 60).WhenShown(() => coins.ShowAnew()),
             Row(40,
                 Button(Icon.Check, Text.Ok, gift.Close, Key.Escape, width: 340).Sounding(EUISound.None).As(out gift.m_image_close),
                 MainButton(Icon.Video, Text.AnotherGift, gift.RewardAd, width: 640).Blinking(out gift.m_image_freegift_blink)

@@ -77,7 +77,7 @@ public static class Brush
 
     private static SKPaint Paint(Color color) => new() { Color = ToSkia(color), IsAntialias = true };
 
-    private static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
+    public static SKColor ToSkia(Color32 color) => new(color.R, color.G, color.B, color.A);
 
     private static SKColor[] ToSkia(Color[] colors) => Array.ConvertAll(colors, color => ToSkia(color));
 }

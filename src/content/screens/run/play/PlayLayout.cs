@@ -29,7 +29,9 @@ internal static class PlayLayout
     private static SceneObject Marker(Sprite icon, Text caption, Color color, Func<GameProperty, Vector2> place)
     {
         var dots = Enumerable.Range(0, 7).Select(i => Picture(Skin.Disc, 18).Tinted(Hue.Ink).With(Picture(Skin.Disc, 12)).At(0, 130 + 30 * i));
-        var pin = Group(dots).With(Tile(140, 140, color, Picture(icon, 76).At(0, 18), Heading(caption, 116, 32).At(0, -34)).At(0, 396));
+        var head = Picture(Skin.Disc, 132).Tinted(Hue.Ink).With(
+            Picture(Skin.Disc, 122), Picture(Skin.Disc, 106).Tinted(color), Picture(icon, 84).At(0, 4), Heading(caption, 190, 38).At(0, -62));
+        var pin = Group(dots).With(head.At(0, 410));
 
         // A player who has not run yet has no place to mark.
         return Picture(null).Named("Marker").With(pin).EachFrame(() => pin.SetActive(place(GameSystem.Get().GameProperty).X > 0));
