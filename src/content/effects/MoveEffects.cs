@@ -55,7 +55,9 @@ public static class MoveEffects
     public static ParticleStyle[] WallSlide =>
         BehindRunner(Puffs(0, size: 0.45f, reach: 0.4f, life: 0.4f, White, Cream).Stream(14) with
         {
-            Origin = Wall, Area = At(0, 0.4f), Angle = (90, 125),
+            Origin = Wall,
+            Area = At(0, 0.4f),
+            Angle = (90, 125),
         });
 
     public static ParticleStyle[] WallJump => Around(At(0, 0.4f),
