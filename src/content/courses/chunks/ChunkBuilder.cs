@@ -48,11 +48,9 @@ public sealed class ChunkBuilder
         var anchors = _root.Child("Items");
         foreach (var item in items)
             AddItem(anchors.Child("Item", item.At), item.Kind.Template());
-
-        // It begins past the first spawn marker: a run's first steps into it must come after the play screen has begun to listen.
         if (_chunk.Revives)
         {
-            _root.Curtain("Revival zone", Chunk.Apron + Section.SpawnZ + 2, _chunk.Exit.X)
+            _root.Curtain("Revival zone", 0, _chunk.Exit.X)
                 .Add(new TriggerAction { m_id = TriggerAction.AutoRevivalZone });
         }
 
