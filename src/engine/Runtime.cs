@@ -13,7 +13,7 @@ public sealed class Runtime : IDisposable
         _current = this;
         Host = host;
         Clock.Reset();
-        Rng.Seed(host.Seed);
+        Rng.Seed(0);
     }
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No engine is running.");

@@ -44,7 +44,7 @@ public static class Outlines
 
     internal static Vector2[] Anticlockwise(Vector2[] outline)
     {
-        var area = outline.Select((point, i) => Cross(point, outline[(i + 1) % outline.Length])).Sum();
+        var area = outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum();
         return area >= 0 ? outline : [.. Enumerable.Reverse(outline)];
     }
 
@@ -79,12 +79,10 @@ public static class Outlines
         }
 
         bool IsEar(int a, int b, int c) =>
-            Cross(outline[b] - outline[a], outline[c] - outline[b]) > 0
+            Vector2.Cross(outline[b] - outline[a], outline[c] - outline[b]) > 0
             && !left.Any(
                 other => other != a && other != b && other != c && IsLeft(a, b, other) && IsLeft(b, c, other) && IsLeft(c, a, other));
 
-        bool IsLeft(int from, int to, int point) => Cross(outline[to] - outline[from], outline[point] - outline[from]) >= 0;
+        bool IsLeft(int from, int to, int point) => Vector2.Cross(outline[to] - outline[from], outline[point] - outline[from]) >= 0;
     }
-
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }

@@ -32,8 +32,7 @@ public sealed class Shape
     public Shape At(Vector3 offset) => Map(point => point with { Position = point.Position + offset });
 
     /// <summary>Turns about the origin by degrees, applied z, then x, then y.</summary>
-    public Shape Turn(float x, float y, float z) =>
-        Turn(Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z)));
+    public Shape Turn(float x, float y, float z) => Turn(Euler.ToRotation(x, y, z));
 
     public Shape Turn(Quaternion rotation) => Transform(Matrix4x4.CreateFromQuaternion(rotation));
 

@@ -10,11 +10,6 @@ public readonly record struct SourceLine(string File, int Number, string Text)
 
     public int Int(string field) =>
         int.TryParse(field, CultureInfo.InvariantCulture, out var value) ? value : throw Error($"'{field}' is not a whole number.");
-
-    public float Float(string field) =>
-        float.TryParse(field, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)
-            ? value
-            : throw Error($"'{field}' is not a number.");
 }
 
 /// <summary>A mistake in authored content. The message is in the form that build tools and editors link to its place.</summary>

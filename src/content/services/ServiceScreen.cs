@@ -36,8 +36,6 @@ public abstract class ServiceScreen : Component
         }
     }
 
-    protected void Close() => Close(null);
-
     /// <summary>Puts the close button on a card's corner.</summary>
     protected SceneObject Closable(SceneObject card, Action? closed = null) =>
         card.With(Button(Icon.Close, () => Close(closed), Key.Escape, size: 112, name: "Close").At(Align.TopRight, -22, -22));

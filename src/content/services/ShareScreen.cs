@@ -16,9 +16,13 @@ public sealed class ShareScreen : ServiceScreen
     private const float OutcomeSeconds = 3;
 
     private Label _outcome = null!;
+    private SKImage? _image;
 
     public static void Open(string title, string text, Func<bool> copyText, SharedPicture? picture) =>
         new ShareScreen().Lay(title, text, copyText, picture);
+
+    // The atlas holds on to the sprite long after the screen has gone, and with it a whole decoded screenshot.
+    protected override void OnDestroy() => _image?.Dispose();
 
     private void Lay(string title, string text, Func<bool> copyText, SharedPicture? picture)
     {
@@ -51,11 +55,12 @@ public sealed class ShareScreen : ServiceScreen
     }
 
     /// <summary>The picture as a photograph with a white border, in its own proportions.</summary>
-    private static SceneObject Print(byte[] png)
+    private SceneObject Print(byte[] png)
     {
         const float border = 16;
         var place = Space(Width, PictureHeight + 2 * border);
-        if (SKImage.FromEncodedData(png) is not { } image)
+        _image = SKImage.FromEncodedData(png);
+        if (_image is not { } image)
         {
             return place.With(Picture(Icon.Camera, 170));
         }

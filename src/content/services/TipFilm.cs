@@ -60,7 +60,7 @@ internal sealed class TipFilm
             : height <= 0 ? ("run", seconds)
             : sinceJump > JumpLength * 0.6f ? ("fall", seconds)
             : (HeightAt(along - sinceJump) > 0 ? "double_jump_start" : "jump_start", sinceJump / Speed);
-        Resources.Load<Clip>($"Animation/{Setting.m_base_path_actor}{Star}/{clip}")?.Sample(_model, time, clip is "run" or "fall" ? ClipWrap.Loop : ClipWrap.Hold);
+        CastClips.Of(Roster.Of(Star), clip).Sample(_model, time);
 
         foreach (var treat in _treats)
         {
@@ -77,7 +77,16 @@ internal sealed class TipFilm
     private static SceneObject Prompt(Sprite icon, Key key) =>
         Tile(128, 128, Hue.Blue, Kit.Picture(icon, 84)).With(KeyCap(key).At(Align.Bottom, 0, -4)).Enters(Entrance.Stamp).Hidden();
 
-    private static float Since(float[] presses, float along) => along - presses.LastOrDefault(press => press <= along, float.NegativeInfinity);
+    private static float Since(float[] presses, float along)
+    {
+        for (var i = presses.Length - 1; i >= 0; i--)
+        {
+            if (presses[i] <= along)
+                return along - presses[i];
+        }
+
+        return float.PositiveInfinity;
+    }
 
     // A jump in mid-air starts a new arc from wherever the last one had come to.
     private float HeightAt(float along)

@@ -157,7 +157,7 @@ internal sealed unsafe class ListPainter
             Fill<Matrix4x4>(GLEnum.UniformBuffer, _skeleton, _pose);
         }
 
-        Switch(EnableCap.CullFace, !command.Material!.DoubleSided);
+        _gl.Enable(EnableCap.CullFace);
         _gl.FrontFace(command.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         _meshes.Draw(command.Mesh!, _instances, command.First, command.Count);
     }

@@ -80,4 +80,5 @@ public sealed class DesktopReminders(IDesktop desktop, string installation) : IR
     }
 }
 
+/// <summary>One entry of the reminders file.</summary>
 public sealed record Reminder(int Id, DateTime Time, string Title, string Message);

@@ -12,9 +12,6 @@ public sealed class ClipTrack(string target)
 
     public Func<float, Vector3>? Scale { get; init; }
 
-    /// <summary>Animates anything else, such as a colour. It is not blended: in a cross-fade the heavier clip sets it.</summary>
-    public Action<SceneObject, float>? Custom { get; init; }
-
     public SceneObject? FindTarget(SceneObject root) => root.Find(target) ?? root.FindDescendant(target);
 
     internal void Pose(SceneObject posed, float time)
@@ -25,6 +22,5 @@ public sealed class ClipTrack(string target)
             posed.LocalRotation = Rotation(time);
         if (Scale != null)
             posed.LocalScale = Scale(time);
-        Custom?.Invoke(posed, time);
     }
 }

@@ -50,8 +50,6 @@ internal sealed class PoseBlender
                 _rotation.Add(track.Rotation(time).AsVector4(), weight);
             if (track.Scale != null)
                 _scale.Add(track.Scale(time).AsVector4(), weight);
-            if (weight >= 0.5f)
-                track.Custom?.Invoke(posed, time);
         }
 
         public void Write()

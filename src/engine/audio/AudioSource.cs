@@ -3,11 +3,14 @@ namespace Quorvantelis.Engine;
 /// <summary>Plays one clip. Its position and playing flag follow the engine's real time, so they are the same with no sound card.</summary>
 public sealed class AudioSource : Component
 {
-    private bool _started;
+    // What was started, which the mixer goes on playing whatever Clip and Loop are set to meanwhile.
+    private AudioClip? _started;
+    private bool _loops;
     private double _position;
     private double _positionAt;
     private long _voice;
 
+    /// <summary>Takes effect at the next <see cref="Play"/>.</summary>
     public AudioClip? Clip { get; set; }
 
     public float Volume { get; set; } = 1;
@@ -29,12 +32,12 @@ public sealed class AudioSource : Component
     /// <summary>When the mixer runs out of voices, the sounds with the highest number are cut first.</summary>
     public int Priority { get; set; } = 128;
 
-    public bool IsPlaying => _started && Clip != null && (Loop || Elapsed < Clip.Length);
+    public bool IsPlaying => _started != null && (_loops || Elapsed < _started.Length);
 
     /// <summary>The position in seconds. Set on a source that is not playing, it is where the next <see cref="Play"/> begins.</summary>
     public float Time
     {
-        get => (float)(IsPlaying ? Elapsed % Clip!.Length : _started ? 0 : _position);
+        get => (float)(IsPlaying ? Elapsed % _started!.Length : _started != null ? 0 : _position);
         set
         {
             bool playing = IsPlaying;
@@ -50,11 +53,11 @@ public sealed class AudioSource : Component
     /// <summary>A source that is playing starts over. One with no clip, or on an inactive object, stays silent.</summary>
     public void Play()
     {
-        if (_started)
+        if (_started != null)
             Stop();
         if (Clip == null || !IsLive)
             return;
-        _started = true;
+        (_started, _loops) = (Clip, Loop);
         _position %= Clip.Length;
         _positionAt = Clock.RealTime;
         _voice = Audio.Mixer.Start(Clip, (int)(_position * AudioClip.SampleRate), Loop, Gains(), Priority);
@@ -67,7 +70,7 @@ public sealed class AudioSource : Component
         // The device runs a little behind the clock, so a sound that has ended is left to play out its last samples.
         if (IsPlaying)
             Audio.Mixer.Stop(_voice);
-        _started = false;
+        _started = null;
         _position = 0;
         Runtime.Active<AudioSource>().Remove(this);
     }

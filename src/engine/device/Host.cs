@@ -12,8 +12,6 @@ public sealed record Host
 
     public required Action<LogLevel, string> Log { get; init; }
 
-    public int Seed { get; init; }
-
     /// <summary>True logs an exception in a call-back or routine and goes on; false lets it out of the frame, to fail a test.</summary>
     public bool ContainsExceptions { get; init; } = true;
 }

@@ -3,8 +3,6 @@ namespace Quorvantelis.Engine;
 /// <summary>The keys that went down in this frame. Presses are queued, so none is lost however short it was.</summary>
 public static class Keys
 {
-    public static bool AnyWentDown => Runtime.Service<State>().Down.Count > 0;
-
     public static bool LastWasOnGamepad => Runtime.Service<State>().LastWasOnGamepad;
 
     public static bool WentDown(Key key) => Runtime.Service<State>().Down.Contains(key);

@@ -10,8 +10,6 @@ public sealed partial class ParticleSystem(ParticleStyle style) : Renderer
     private float _owed;
     private Vector3 _lastOrigin;
 
-    public ParticleStyle Style => style;
-
     public int Count { get; private set; }
 
     public float SimulationSpeed { get; set; } = 1;

@@ -39,8 +39,6 @@ public static class Resources
     public static T? Load<T>(string path) where T : class =>
         Entries.TryGetValue(path, out var entry) ? (entry.Asset ??= entry.Make()) as T : null;
 
-    public static ResourceRequest LoadAsync(string path) => new(path);
-
     /// <summary>Lets go of a loaded asset; loading its path again makes it anew.</summary>
     public static void Unload(object asset)
     {

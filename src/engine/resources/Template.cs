@@ -3,8 +3,6 @@ namespace Quorvantelis.Engine;
 /// <summary>A factory of scene objects. It builds an inert tree, so every field is set before any call-back runs.</summary>
 public sealed class Template(string name, Func<SceneObject> build)
 {
-    public string Name => name;
-
     /// <summary>Makes an instance, named after the template, under a parent or as a root object of the world.</summary>
     public SceneObject Instantiate(SceneObject? parent = null)
     {

@@ -9,8 +9,6 @@ public sealed class ActiveSet<T> where T : class
 
     public int Count => _slotOf.Count;
 
-    public bool Contains(T item) => _slotOf.ContainsKey(item);
-
     public void Add(T item)
     {
         CloseGaps();

@@ -11,13 +11,13 @@ internal sealed class CallSchedule
     public void Set(Component component, Component.Overrides has, bool live)
     {
         if (has.Start && !component.Started)
-            Set(_start, component, live);
+            _start.Set(component, live);
         if (has.Frame)
-            Set(_frame.GroupOf(component.FrameOrder), component, live);
+            _frame.GroupOf(component.FrameOrder).Set(component, live);
         if (has.LateFrame)
-            Set(_lateFrame.GroupOf(component.FrameOrder), component, live);
+            _lateFrame.GroupOf(component.FrameOrder).Set(component, live);
         if (has.Draw)
-            Set(_draw, component, live);
+            _draw.Set(component, live);
     }
 
     public void RunStart()
@@ -38,14 +38,6 @@ internal sealed class CallSchedule
     {
         foreach (var component in _draw)
             component.Call(Callback.Draw);
-    }
-
-    private static void Set(ActiveSet<Component> set, Component component, bool member)
-    {
-        if (member)
-            set.Add(component);
-        else
-            set.Remove(component);
     }
 
     private sealed class Pass(Callback callback)

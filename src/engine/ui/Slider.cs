@@ -1,12 +1,10 @@
 namespace Quorvantelis.Engine;
 
-/// <summary>Shows a value from 0 to 1 by moving a handle along its rectangle, filling an image, or both.</summary>
+/// <summary>Shows a value from 0 to 1 by moving a handle along its rectangle.</summary>
 public sealed class Slider : Component
 {
     /// <summary>A child that stands at the value's place between the left and right edges.</summary>
     public SceneObject? Handle { get; set; }
-
-    public Image? FillImage { get; set; }
 
     public float Value
     {
@@ -22,7 +20,6 @@ public sealed class Slider : Component
 
     private void Show()
     {
-        FillImage?.Fill = Value;
         if (Handle is not null && Owner?.Get<Rect>() is { } track)
         {
             Handle.LocalPosition = Handle.LocalPosition with { X = track.PointAt(new Vector2(Value, 0)).X };

@@ -51,6 +51,16 @@ public sealed class AudioTests : EngineHarness
     }
 
     [Fact]
+    public void A_loop_that_is_taken_over_for_a_single_play_falls_silent()
+    {
+        var source = Play(Clip(seconds: 0.1f, _ => 0.2f), loop: true);
+        Run(1);
+        source.Loop = false;
+        source.Play();
+        Assert.Equal(0, Render(0.5f)[^1]);
+    }
+
+    [Fact]
     public void More_loud_sounds_than_voices_neither_clip_nor_cut_the_music()
     {
         Play(Clip(seconds: 5, _ => 0.1f), priority: 0);

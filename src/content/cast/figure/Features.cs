@@ -3,6 +3,7 @@ using static Quorvantelis.Content.Modelling.Shapes;
 
 namespace Quorvantelis.Content.Cast;
 
+/// <summary>The ways an open eye is painted.</summary>
 internal enum Eyes
 {
     /// <summary>Nearly all iris.</summary>
@@ -17,6 +18,7 @@ internal enum Eyes
     Glowing,
 }
 
+/// <summary>The ways a mouth at rest is painted.</summary>
 internal enum Mouth
 {
     None,

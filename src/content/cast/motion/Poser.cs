@@ -2,6 +2,7 @@ using static Quorvantelis.Content.Cast.Sculpting;
 
 namespace Quorvantelis.Content.Cast;
 
+/// <summary>A bone's place in its parent's space.</summary>
 public readonly record struct BonePose(Vector3 Position, Quaternion Rotation, Vector3 Scale);
 
 /// <summary>Works out every bone's local pose from a <see cref="Pose"/>, bending the limbs so that hands and feet reach their marks.</summary>
@@ -47,10 +48,10 @@ public sealed class Poser
         var width = 1 / MathF.Sqrt(1 + pose.Stretch);
         Resize(Bone.Root, V(width, 1 + pose.Stretch, width));
         Move(Bone.Spin, pose.Shift);
-        Turn(Bone.Spin, Euler(pose.Tumble));
+        Turn(Bone.Spin, Euler.ToRotation(pose.Tumble));
         Move(Bone.Hips, V(0, -pose.Crouch * _skeleton.Build.Leg, 0));
-        Turn(Bone.Chest, Euler(pose.Chest));
-        Turn(Bone.Head, Euler(pose.Head));
+        Turn(Bone.Chest, Euler.ToRotation(pose.Chest));
+        Turn(Bone.Head, Euler.ToRotation(pose.Head));
     }
 
     private void PoseSide(int side, Vector3 hand, Vector3 foot, float toe, Pose pose)
@@ -59,7 +60,7 @@ public sealed class Poser
         var mirror = V(1 - 2 * side, 1, 1);
         Reach(Bone.ArmRight + side, hand * mirror, V(0.6f, -0.35f, -0.7f) * mirror, pose.Wrists);
         Reach(Bone.ThighRight + side, foot * mirror + V(0, pose.Crouch - 1, 0), V(0.12f, 0.3f, build.KneesBendBack ? -1 : 1) * mirror, toe);
-        Turn(Bone.WingRight + side, Euler(V(0, -pose.Wings * 0.4f, pose.Wings) * mirror.X));
+        Turn(Bone.WingRight + side, Euler.ToRotation(V(0, -pose.Wings * 0.4f, pose.Wings) * mirror.X));
     }
 
     /// <summary>Bends a limb of two equal halves towards a target given in limb lengths, its middle joint pointing along a hint.</summary>
@@ -72,17 +73,17 @@ public sealed class Poser
         var (first, second) = (Aim(middle), Aim(along * distance - middle));
         Turn(upper, first);
         Turn(upper + 2, Quaternion.Inverse(first) * second);
-        Turn(upper + 4, Quaternion.Inverse(second) * Euler(V(endPitch, 0, 0)));
+        Turn(upper + 4, Quaternion.Inverse(second) * Euler.ToRotation(endPitch, 0, 0));
     }
 
     private void PoseLooseParts(Pose pose, Pose earlier)
     {
-        Turn(Bone.Hair, Euler(V(earlier.Trail * 0.7f, earlier.Wag * 0.5f, 0)));
-        Turn(Bone.Crest, Euler(V(earlier.Trail * -0.35f, 0, earlier.Wag * 0.3f)));
-        Turn(Bone.Scarf, Euler(V(Math.Clamp(earlier.Trail - pose.Chest.X * 0.5f, -5, 85), 0, earlier.Wag * 0.3f)));
-        Turn(Bone.Tail, Euler(V(earlier.Trail * 0.4f - pose.Chest.X * 0.8f, earlier.Wag, 0)));
-        Turn(Bone.RearWheels, Euler(V(pose.Wheels, 0, 0)));
-        Turn(Bone.FrontWheels, Euler(V(pose.Wheels, 0, 0)));
+        Turn(Bone.Hair, Euler.ToRotation(earlier.Trail * 0.7f, earlier.Wag * 0.5f, 0));
+        Turn(Bone.Crest, Euler.ToRotation(earlier.Trail * -0.35f, 0, earlier.Wag * 0.3f));
+        Turn(Bone.Scarf, Euler.ToRotation(Math.Clamp(earlier.Trail - pose.Chest.X * 0.5f, -5, 85), 0, earlier.Wag * 0.3f));
+        Turn(Bone.Tail, Euler.ToRotation(earlier.Trail * 0.4f - pose.Chest.X * 0.8f, earlier.Wag, 0));
+        Turn(Bone.RearWheels, Euler.ToRotation(pose.Wheels, 0, 0));
+        Turn(Bone.FrontWheels, Euler.ToRotation(pose.Wheels, 0, 0));
         Resize(Bone.Hook, pose.Hooked ? Vector3.One : Hidden);
     }
 
@@ -108,10 +109,6 @@ public sealed class Poser
     private void Turn(Bone bone, Quaternion rotation) => Bones[(int)bone] = Bones[(int)bone] with { Rotation = rotation };
 
     private void Resize(Bone bone, Vector3 scale) => Bones[(int)bone] = Bones[(int)bone] with { Scale = scale };
-
-    private static Quaternion Euler(Vector3 degrees) =>
-        Quaternion.CreateFromYawPitchRoll(
-            float.DegreesToRadians(degrees.Y), float.DegreesToRadians(degrees.X), float.DegreesToRadians(degrees.Z));
 
     /// <summary>The shortest turn that points a hanging bone along a direction.</summary>
     private static Quaternion Aim(Vector3 direction)

@@ -99,7 +99,7 @@ internal static class TitleLayout
 
     private static UIAnimation Beckoning()
     {
-        var wiggle = new ClipTrack("") { Rotation = time => Toy.Degrees(0, 0, 6 * Toy.Shake(time, 2, 0.7f, 3)) };
+        var wiggle = new ClipTrack("") { Rotation = time => Euler.ToRotation(0, 0, 6 * Toy.Shake(time, 2, 0.7f, 3)) };
         var clip = new Clip("Result_Freegift_Loop", 3.5f, [wiggle]);
         return new UIAnimation { m_anim_rot = true, m_anims = [new AnimationData(clip, ClipWrap.Loop)] };
     }

@@ -93,7 +93,7 @@ internal static class CapsuleMachine
     [
         new("Breath")
         {
-            Rotation = time => Degrees(0, 0, 1.6f * Shake(time, 2, 0.6f, 3)),
+            Rotation = time => Euler.ToRotation(0, 0, 1.6f * Shake(time, 2, 0.6f, 3)),
             Scale = time => Squashed(1 + 0.012f * MathF.Sin(time * MathF.Tau / 1.5f)),
         },
         new("Heap") { Position = time => GlobeCentre + new Vector3(0, 0.07f * Math.Abs(Shake(time, 2, 0.6f, 2)), 0) },
@@ -111,11 +111,11 @@ internal static class CapsuleMachine
             new("Coin")
             {
                 Position = coinWay.At,
-                Rotation = time => Degrees(0, 52 * Math.Min(1, time / CoinIn), 0),
+                Rotation = time => Euler.ToRotation(0, 52 * Math.Min(1, time / CoinIn), 0),
                 Scale = time => new Vector3(coinSize(time)),
             },
-            new("Crank") { Rotation = time => Degrees(0, 0, turn(time)) },
-            new("Body") { Rotation = time => Degrees(0, 0, 4.5f * Shake(time, Rattle, 0.8f, 6)), Scale = time => Squashed(squash(time)) },
+            new("Crank") { Rotation = time => Euler.ToRotation(0, 0, turn(time)) },
+            new("Body") { Rotation = time => Euler.ToRotation(0, 0, 4.5f * Shake(time, Rattle, 0.8f, 6)), Scale = time => Squashed(squash(time)) },
         ];
     }
 
@@ -124,9 +124,9 @@ internal static class CapsuleMachine
         var stir = Keys((Crank, 0), (Drop, 360));
         return new($"Ball{ball}")
         {
-            Position = time => Vector3.Transform(place, Degrees(0, stir(time), 0))
+            Position = time => Vector3.Transform(place, Euler.ToRotation(0, stir(time), 0))
                 + new Vector3(0, 0.26f * Math.Abs(Shake(time, Rattle, 0.8f, 2 + ball % 3)), 0),
-            Rotation = time => Degrees(stir(time) * (ball % 2), 0, stir(time) * (ball % 3 - 1)),
+            Rotation = time => Euler.ToRotation(stir(time) * (ball % 2), 0, stir(time) * (ball % 3 - 1)),
         };
     }
 
@@ -145,11 +145,11 @@ internal static class CapsuleMachine
             new("Prize")
             {
                 Position = way.At,
-                Rotation = time => Degrees(roll(time), 0, 12 * Shake(time, Split - 0.3f, 0.3f, 3)),
+                Rotation = time => Euler.ToRotation(roll(time), 0, 12 * Shake(time, Split - 0.3f, 0.3f, 3)),
                 Scale = time => new Vector3(size(time)),
             },
-            new("Cap") { Position = time => new Vector3(-0.1f, 0.3f, 0) * gap(time), Rotation = time => Degrees(0, 0, 28 * gap(time)) },
-            new("Cup") { Position = time => new Vector3(0.05f, -0.2f, 0) * gap(time), Rotation = time => Degrees(0, 0, 12 * gap(time)) },
+            new("Cap") { Position = time => new Vector3(-0.1f, 0.3f, 0) * gap(time), Rotation = time => Euler.ToRotation(0, 0, 28 * gap(time)) },
+            new("Cup") { Position = time => new Vector3(0.05f, -0.2f, 0) * gap(time), Rotation = time => Euler.ToRotation(0, 0, 12 * gap(time)) },
         ];
     }
 }

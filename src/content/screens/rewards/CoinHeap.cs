@@ -18,8 +18,8 @@ internal static class CoinHeap
             from level in Enumerable.Range(0, stack.Coins)
             let slip = 0.05f * MathF.Sin(level * 2.1f + stack.X)
             let mesh = level == stack.Coins - 1 ? Toy.Coin : Toy.BuriedCoin
-            select Coin(mesh, new(stack.X + slip, (level + 0.5f) * Thickness, stack.Z), Toy.Degrees(90, level * 40, 0));
-        var standing = Standing.Select(coin => Coin(Toy.Coin, new(coin.X, Radius, coin.Z), Toy.Degrees(16, coin.Turn, coin.Turn)));
+            select Coin(mesh, new(stack.X + slip, (level + 0.5f) * Thickness, stack.Z), Euler.ToRotation(90, level * 40, 0));
+        var standing = Standing.Select(coin => Coin(Toy.Coin, new(coin.X, Radius, coin.Z), Euler.ToRotation(16, coin.Turn, coin.Turn)));
         return Toy.Displayed(Toy.Joint(nameof(CoinHeap), [.. stacked, .. standing]), scale);
     }
 

@@ -56,7 +56,7 @@ internal static class GiftBox
         return new("Hop")
         {
             Position = time => new Vector3(0, height(time), 0),
-            Rotation = time => Degrees(0, 0, 6 * Shake(time, 0.9f, 0.5f, 1)),
+            Rotation = time => Euler.ToRotation(0, 0, 6 * Shake(time, 0.9f, 0.5f, 1)),
             Scale = time => Squashed(squash(time)),
         };
     }
@@ -66,7 +66,7 @@ internal static class GiftBox
         var squash = Keys((0.95f, 1), (Burst - 0.04f, 0.66f), (Burst + 0.08f, 1.22f), (Burst + 0.25f, 0.94f), (Burst + 0.4f, 1));
         return new("Box")
         {
-            Rotation = time => Degrees(0, 0, 7 * Shake(time, FirstShake, 0.45f, 3) + 12 * Shake(time, SecondShake, 0.45f, 4)),
+            Rotation = time => Euler.ToRotation(0, 0, 7 * Shake(time, FirstShake, 0.45f, 3) + 12 * Shake(time, SecondShake, 0.45f, 4)),
             Scale = time => Squashed(squash(time)),
         };
     }
@@ -74,7 +74,7 @@ internal static class GiftBox
     private static ClipTrack Lid() => new("Lid")
     {
         Position = time => new Vector3(0, Height + 0.16f * Math.Abs(Shake(time, SecondShake, 0.45f, 2)), 0) + new Vector3(3, 8, 0) * Flight(time),
-        Rotation = time => Degrees(0, 0, -170 * Flight(time)),
+        Rotation = time => Euler.ToRotation(0, 0, -170 * Flight(time)),
     };
 
     private static ClipTrack Fountain(int coin)
@@ -84,7 +84,7 @@ internal static class GiftBox
         return new($"Coin{coin}")
         {
             Position = time => new Vector3(0, Height - 0.45f - 4.5f * Flown(time) * Flown(time), 0) + speed * Flown(time),
-            Rotation = time => Degrees(0, coin * 50 + 500 * Flown(time), coin * 30),
+            Rotation = time => Euler.ToRotation(0, coin * 50 + 500 * Flown(time), coin * 30),
             Scale = _ => new Vector3(0.27f),
         };
     }

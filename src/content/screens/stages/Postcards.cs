@@ -27,8 +27,8 @@ internal static class Postcards
                 canvas.Scale(-1, 1, Width / 2, 0);
             PaintSky(canvas, light);
 
-            var onLand = light[Wash.Land].Pale(0.45f);
-            using var tint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(Brush.ToSkia(onLand), SKBlendMode.Modulate) };
+            using var onLand = SKColorFilter.CreateBlendMode(Brush.ToSkia(light[Wash.Land].Pale(0.45f)), SKBlendMode.Modulate);
+            using var tint = new SKPaint { ColorFilter = onLand };
             canvas.SaveLayer(tint);
             canvas.Put(SeasideArt.Clouds[stage % SeasideArt.Clouds.Length], 250 + stage * 17 % 40, 96, 0.27f);
             Sights.All[sight % Sights.All.Length](canvas, PaintOf(stage));

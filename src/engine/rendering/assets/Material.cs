@@ -28,8 +28,6 @@ public sealed class Material(string name = "")
     /// <summary>How much of the camera's haze the surface takes, from 0 to 1.</summary>
     public float Haze { get; set; } = 1;
 
-    public bool DoubleSided { get; set; }
-
     /// <summary>Lets copies of one mesh with this material go out as one draw.</summary>
     public bool Instancing { get; set; } = true;
 
@@ -39,13 +37,6 @@ public sealed class Material(string name = "")
 
     /// <summary>Only groups equal materials when draws are sorted.</summary>
     internal int SortId { get; private set; } = Interlocked.Increment(ref _made);
-
-    public float GetFloat(string name) => name switch
-    {
-        GrayScaleName => GrayScale,
-        ChromaScaleName => ChromaScale,
-        _ => throw NoSuchFloat(name),
-    };
 
     public void SetFloat(string name, float value)
     {
@@ -58,7 +49,7 @@ public sealed class Material(string name = "")
                 ChromaScale = value;
                 break;
             default:
-                throw NoSuchFloat(name);
+                throw new ArgumentException($"Materials have no float called \"{name}\".", nameof(name));
         }
     }
 
@@ -68,6 +59,4 @@ public sealed class Material(string name = "")
         copy.SortId = Interlocked.Increment(ref _made);
         return copy;
     }
-
-    private static ArgumentException NoSuchFloat(string name) => new($"Materials have no float called \"{name}\".", nameof(name));
 }

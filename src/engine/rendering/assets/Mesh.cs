@@ -7,11 +7,14 @@ public sealed class Mesh
     public const int MaxBones = 64;
 
     private static int _made;
-    private Bounds? _bounds;
 
     public string Name { get; init; } = "";
 
-    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Positions
+    {
+        get;
+        init => (field, Bounds) = (value, Bounds.Around(value));
+    }
 
     public required Vector3[] Normals { get; init; }
 
@@ -29,7 +32,7 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    public Bounds Bounds => _bounds ??= Bounds.Around(Positions);
+    public Bounds Bounds { get; private init; }
 
     /// <summary>For each bone in use, the box at rest around the vertices that it moves.</summary>
     internal (int Bone, Bounds Box)[] BoneBounds => field ??=

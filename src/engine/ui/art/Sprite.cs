@@ -20,7 +20,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
     /// <summary>Gradients and glows gain nothing from more pixels: they get one to a unit however large they are shown.</summary>
     public bool Soft { get; init; }
 
-    /// <summary>Draws the art on any surface, for example into another sprite or the window's icon.</summary>
+    /// <summary>Draws the art on any surface, for example into another sprite.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);
 
     internal AtlasRegion Rasterise(float density)

@@ -5,17 +5,7 @@ internal sealed class PointerRouter
 {
     private readonly List<TrackedPointer> _pointers = [];
 
-    public static void RaiseEvents()
-    {
-        try
-        {
-            Runtime.Service<PointerRouter>().Route();
-        }
-        catch (Exception exception) when (Log.ContainsExceptions)
-        {
-            Log.Exception(exception);
-        }
-    }
+    public static void RaiseEvents() => Runtime.Service<PointerRouter>().Route();
 
     private void Route()
     {

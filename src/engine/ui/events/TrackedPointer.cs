@@ -117,8 +117,15 @@ internal sealed class TrackedPointer(int id)
             return;
         foreach (var component in target.Components)
         {
-            if (component is T handler && component.IsLive)
-                raise(handler, _event);
+            try
+            {
+                if (component is T handler && component.IsLive)
+                    raise(handler, _event);
+            }
+            catch (Exception exception) when (Log.ContainsExceptions)
+            {
+                Log.Exception(exception);
+            }
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class Label : Graphic
     private const float ShrinkStep = 0.05f;
 
     private readonly TextLayout _layout = new();
-    private (string Text, Font? Font, float Size, Vector2 Box, bool Wraps) _arrangedFor;
+    private (string Text, Font? Font, float Size, Vector2 Box) _arrangedFor;
     private float _scale = 1;
 
     public string Text { get; set; } = "";
@@ -17,8 +17,6 @@ public sealed class Label : Graphic
     public float FontSize { get; set; } = 48;
 
     public Vector2 Alignment { get; set; } = Align.Center;
-
-    public bool Wraps { get; set; } = true;
 
     /// <summary>The outline's thickness as a share of the font size. It fades with the text.</summary>
     public float Outline { get; set; }
@@ -65,7 +63,7 @@ public sealed class Label : Graphic
 
     private void Arrange()
     {
-        var wanted = (Text, Font, FontSize, Rect.Extent, Wraps);
+        var wanted = (Text, Font, FontSize, Rect.Extent);
         if (Font is null || wanted == _arrangedFor)
         {
             return;
@@ -74,7 +72,7 @@ public sealed class Label : Graphic
         _arrangedFor = wanted;
         for (_scale = 1; ; _scale -= ShrinkStep)
         {
-            _layout.Arrange(Text, Font, Wraps ? Rect.Width / (FontSize * _scale) : float.MaxValue);
+            _layout.Arrange(Text, Font, Rect.Width / (FontSize * _scale));
             if (FitsAt(_scale) || _scale < SmallestScale + ShrinkStep / 2)
             {
                 return;

@@ -31,8 +31,6 @@ internal static class Trinkets
         Lathe(10, (0.19f, 0), (0.19f, 0.1f), (0.13f, 0.17f), (0, 0.18f)).Paint(Palette.Ink, color).Turn(0, 0, -90).At(0.43f, -0.03f, -0.05f)
             .MirrorX());
 
-    public static Shape Halo() => Torus(0.27f, 0.04f, 14, 5).Turn(14, 0, 8).At(0, 0.74f, -0.05f).Paint(Palette.Lemon);
-
     public static Shape Flower(Color color) => Bloom(color, 0.22f).Turn(-25, 42, 0).At(Skull.Point(48, 55, 1.24f));
 
     public static Shape Garland(Color first, Color second) =>

@@ -8,7 +8,8 @@ public static class Brush
     public static void Fill(this SKCanvas canvas, string path, Color color, float blur = 0)
     {
         using var paint = Paint(color);
-        paint.MaskFilter = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        using var softening = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur) : null;
+        paint.MaskFilter = softening;
         canvas.Draw(path, paint);
     }
 
@@ -23,7 +24,9 @@ public static class Brush
     {
         using var paint = Paint(Color.White);
         var bounds = shape.TightBounds;
-        paint.Shader = SKShader.CreateLinearGradient(new(0, bounds.Top), new(0, bounds.Bottom), ToSkia(downwards), SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateLinearGradient(
+            new(0, bounds.Top), new(0, bounds.Bottom), ToSkia(downwards), SKShaderTileMode.Clamp);
+        paint.Shader = gradient;
         canvas.DrawPath(shape, paint);
     }
 
@@ -31,7 +34,8 @@ public static class Brush
     public static void Radiate(this SKCanvas canvas, string path, float x, float y, float radius, params Color[] outwards)
     {
         using var paint = Paint(Color.White);
-        paint.Shader = SKShader.CreateRadialGradient(new(x, y), radius, ToSkia(outwards), SKShaderTileMode.Clamp);
+        using var gradient = SKShader.CreateRadialGradient(new(x, y), radius, ToSkia(outwards), SKShaderTileMode.Clamp);
+        paint.Shader = gradient;
         canvas.Draw(path, paint);
     }
 

@@ -24,5 +24,5 @@ public static class Hue
     public static Color Shade(this Color color, float amount) =>
         Color.Lerp(Color.Lerp(color, color * color, Math.Min(1, amount * 2.5f)), Dusk, amount * 0.8f).WithAlpha(color.A);
 
-    public static Color Pale(this Color color, float amount) => Color.Lerp(color, Color.White, amount).WithAlpha(color.A);
+    public static Color Pale(this Color color, float amount) => color.Paled(amount);
 }

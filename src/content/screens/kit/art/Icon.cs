@@ -15,21 +15,16 @@ public static partial class Icon
 
     public static readonly Sprite Play = Of([Solid("M31 19L82 50L31 81Z", swell: 7)]);
     public static readonly Sprite Pause = Of([Solid(Block(20, 14, 23, 72, 8) + Block(57, 14, 23, 72, 8))]);
-    public static readonly Sprite Skip = Of([Solid("M13 26L47 50L13 74ZM53 26L87 50L53 74Z", swell: 5)]);
     public static readonly Sprite Home = Of([Solid("M50 13L89 49H78V84H22V49H11Z", swell: 4), Solid("M40 89V68a10 10 0 0 1 20 0V89Z", Ink)]);
     public static readonly Sprite Restart = Of([Line("M78 67A32 32 0 1 1 70 28", 15), Solid("M86 16V45H57Z", swell: 3)]);
     public static readonly Sprite Back = Of([Line("M83 50H21M47 21L18 50L47 79", 18)]);
     public static readonly Sprite Next = Of([Line("M17 50H79M53 21L82 50L53 79", 18)]);
     public static readonly Sprite Left = Of([Line("M63 19L32 50L63 81", 20)]);
     public static readonly Sprite Right = Of([Line("M37 19L68 50L37 81", 20)]);
-    public static readonly Sprite Up = Of([Line("M19 63L50 32L81 63", 20)]);
-    public static readonly Sprite Down = Of([Line("M19 37L50 68L81 37", 20)]);
     public static readonly Sprite Close = Of([Line("M23 23L77 77M77 23L23 77", 20)]);
     public static readonly Sprite Check = Of([Line("M17 53L40 75L83 27", 20)]);
     public static readonly Sprite Plus = Of([Line("M50 19V81M19 50H81", 20)]);
     public static readonly Sprite Power = Of([Line("M29 28A33 33 0 1 0 71 28", 14), Line("M50 13V49", 14)]);
-    public static readonly Sprite Nothing = Of([Line(Circle(50, 50, 34) + "M26 26L74 74", 13)]);
-    public static readonly Sprite Question = Of([Line("M30 33C31 8 71 8 71 33C71 48 50 46 50 61", 17), Solid(Circle(50, 85, 10))]);
     public static readonly Sprite Info = Of([Solid(Circle(50, 50, 42)), Line("M50 47V72", 13, Ink), Solid(Circle(50, 29, 7.5f), Ink)]);
     public static readonly Sprite Swap = Of([Line("M17 30H80M64 13L82 30L64 47M83 70H20M36 53L18 70L36 87", 13)]);
     public static readonly Sprite Jump = Of([Solid("M50 12L82 46H62V64H38V46H18Z", swell: 4), Line("M37 85H63", 11)]);

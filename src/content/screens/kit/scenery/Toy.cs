@@ -33,15 +33,12 @@ internal static class Toy
     public static SceneObject Displayed(SceneObject model, float scale, float turn = 0)
     {
         var stand = Joint("Stand", model);
-        stand.LocalRotation = Degrees(-Tilt, 0, 0) * Degrees(0, -turn, 0);
+        stand.LocalRotation = Euler.ToRotation(-Tilt, 0, 0) * Euler.ToRotation(0, -turn, 0);
         return Kit.Model(stand, scale);
     }
 
     /// <summary>Stands a shape that was made upright on its back, so that its top faces the viewer.</summary>
     public static Shape Frontwards(this Shape shape) => shape.Turn(-90, 0, 0);
-
-    public static Quaternion Degrees(float x, float y, float z) =>
-        Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
 
     /// <summary>A value that eases from key to key.</summary>
     public static Func<float, float> Keys(params (float Time, float Value)[] keys) => Curve.Of(keys).Eased().At;

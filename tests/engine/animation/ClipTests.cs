@@ -45,6 +45,20 @@ public sealed class ClipTests : EngineHarness
     }
 
     [Fact]
+    public void Stopping_rewinds_the_clip_and_leaves_the_pose()
+    {
+        _player.Play("rise");
+        Run(0.4f);
+        _player.Stop();
+        Run(0.2f);
+        Assert.Equal(0.4f, _bone.LocalPosition.Y, 1e-4f);
+
+        _player.Play("rise");
+        Step();
+        Assert.Equal(0.1f, _bone.LocalPosition.Y, 1e-4f);
+    }
+
+    [Fact]
     public void A_trigger_plays_its_clip_and_the_default_clip_follows()
     {
         _player["grow"]!.Wrap = ClipWrap.Once;
