@@ -48,6 +48,6 @@ public static class TextTable
     private static x2bL10N_data Complete(SourceLine header, x2bL10N_data row)
     {
         string missing = string.Join(", ", Tags.Where((_, column) => row.m_columns[column].Length == 0));
-        return missing == "" ? row : throw header.Error($"There is no text for {missing}.");
+        return missing == "" ? row : throw header.Error($"These languages have no line: {missing}.");
     }
 }
