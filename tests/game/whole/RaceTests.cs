@@ -83,6 +83,40 @@ public sealed class RaceTests : RunTest
     }
 
     [Fact]
+    public void LosingTheFocusInEveryFrameOfAVideoACountdownAndARevivalLosesNothing()
+    {
+        Game.Run(1);
+        Game.Click<PanelTitle>("RewardAd");
+        Flicker(6);
+        Assert.Equal(50, Game.SaveOnDisk.m_coin.Get());
+
+        Game.StartStage(0);
+        Game.PressInTurn(Key.Escape, Key.Escape);
+        Flicker(3);
+        AssertShown("PanelGamePlay + PanelPause");
+        Game.Press(Key.Escape);
+        Game.UntilHidden<PanelPause>();
+
+        Die();
+        Game.Until<PanelUILock>();
+        Flicker(1);
+        Game.Press(Key.Escape);
+        Game.Until(() => RunnerWaits && !Game.IsShown<PanelPause>());
+        Assert.Equal((Setting.m_game_time_Scale, 1, 0), (Clock.TimeScale, Setting.m_volume_fx, Game.Hub.m_eyecatch_rgba.A));
+    }
+
+    [Fact]
+    public void LosingTheFocusInEveryFrameOfARevealPaysOnce()
+    {
+        Game.Open<PanelFreeGift>().Open();
+        int before = Game.Data.m_free_gift_get_count.Get();
+        Flicker(5);
+        AssertShown("PanelFreeGift");
+        Assert.Equal(before + 1, Game.SaveOnDisk.m_free_gift_get_count.Get());
+        Assert.Contains(Setting.m_free_gift_reward_coin, prize => prize.Get() == Game.SaveOnDisk.m_coin.Get());
+    }
+
+    [Fact]
     public void ClosingTheGameAtAnyPointOfLoadingKeepsTheProgress()
     {
         Game.Data.GainCoins(77);
@@ -104,6 +138,16 @@ public sealed class RaceTests : RunTest
         var screens = new ShownScreens();
         screens.Update();
         Assert.Equal(expected, screens.ToString());
+    }
+
+    private void Flicker(float seconds)
+    {
+        Game.FrameTime = 0.1f;
+        for (int frame = 0; frame < seconds / Game.FrameTime; frame++)
+        {
+            LookAway(TimeSpan.Zero);
+            Game.Step();
+        }
     }
 
     private void LookAway(TimeSpan away)
