@@ -12,13 +12,17 @@ internal static class HeadStart
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    /// <summary>What the first picture needs, made while the window opens.</summary>
-    public static Task ForBoot() => Task.WhenAll(Task.Run(() => CoursesTopic.Book), Task.Run(() => Compile(typeof(Runtime).Assembly)));
+    /// <summary>What the first picture needs, made while the window opens. The first use of JSON is slow whatever is read.</summary>
+    public static Task ForBoot() => Task.WhenAll(
+        Task.Run(() => CoursesTopic.Book),
+        Task.Run(() => JsonFile.Parse<Deployment>(JsonFile.Format(new Deployment()))),
+        Task.Run(() => Compile(typeof(Runtime).Assembly)));
 
     /// <summary>All the rest, made while the loading screen holds its first page. Begun any sooner, it would hold up the first picture.</summary>
     public static Task ForPlay() => Task.WhenAll(
         Task.Run(() => Compile(typeof(GameContent).Assembly)),
         Task.Run(() => Compile(typeof(GameSystem).Assembly)),
+        Task.Run(() => ParticleAtlas.Texture),
         GameContent.Prepare());
 
     // Left to itself the runtime compiles each method at its first call, which would stall the frame in which a screen first opens.

@@ -48,8 +48,13 @@ public sealed class Runtime : IDisposable
 
     public static void Quit() => Current.QuitRequested = true;
 
-    /// <summary>Asks for a collection now, while nothing moves on the screen, so that none is due soon after.</summary>
-    public static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
+    /// <summary>Collects the young garbage now, while nothing moves on the screen, so that no collection is due soon after.</summary>
+    public static void CollectGarbage()
+    {
+        // Twice, since what survives the first would be moved once more by the next.
+        GC.Collect(generation: 1);
+        GC.Collect(generation: 1);
+    }
 
     /// <summary>Runs one frame. Without <paramref name="draw"/> everything happens but the picture.</summary>
     public void Frame(float realSeconds, Action? draw = null)

@@ -38,7 +38,7 @@ internal sealed class GpuTextures(GL gl) : GpuCache<Texture, (uint Id, int Versi
         SetSampling(gl, texture.Mipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear, texture.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Reserve(gl, texture.Width, texture.Height);
         texture.TakeChangedRows();
-        Send(texture, 0, texture.Height);
+        Send(texture, 0, texture.RowsInUse);
         return (id, texture.Version);
     }
 

@@ -12,8 +12,8 @@ internal sealed class Rehearsal
 
     // Only how a texture is sampled counts, and whether its sides are powers of two.
     private static readonly Texture Page = new(2, 2);
-    private static readonly Texture Particles = new(3, 3) { Mipmaps = true };
     private static readonly Texture Palette = new(2, 2) { IsPalette = true };
+    private static readonly Texture Washes = new(3, 1) { IsPalette = true };
 
     private static readonly Material Matt = new();
     private static readonly Material Painted = new() { Texture = Palette };
@@ -28,19 +28,21 @@ internal sealed class Rehearsal
     [
         .. Ground.Select(material => Model(material)),
         Model(Glossy, skinned: true),
-        Sprite(Particles, inWorld: false),
         Sprite(null, inWorld: false),
         Sprite(Page, inWorld: false, Greyed),
         Model(new Material { Gloss = 1, Blend = BlendMode.Alpha }),
         Model(Greyed),
         Model(Greyed, skinned: true),
         Model(new Material { Lit = false }),
-        Model(new Material { Lit = false, Texture = Palette }),
-        Model(new Material { Lit = false, Texture = Palette, Blend = BlendMode.Alpha }),
-        Sprite(Particles, inWorld: true),
+        Model(new Material { Lit = false, Texture = Washes }),
+        Model(new Material { Lit = false, Texture = Washes, Blend = BlendMode.Alpha }),
         Sprite(Page, inWorld: true),
         .. Ground.Select(material => Model(material) + (list => list.Commands.Last.Blob = new SceneObject("Blob").Add(new BlobShadow()))),
         .. Ground.Select(material => Model(material) + (list => list.Commands.Last.ReceivesShadows = true)),
+
+        // The real texture, since making its mipmaps is slow too. It is painted in the background, so it comes last.
+        list => Sprite(ParticleAtlas.Texture, inWorld: true)(list),
+        list => Sprite(ParticleAtlas.Texture, inWorld: false)(list),
     ]);
 
     public bool IsOver => _draws.Count == 0;

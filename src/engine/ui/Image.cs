@@ -28,9 +28,19 @@ public sealed class Image : Graphic
             return;
         }
 
-        if (sprite == Sprite.White && !KeepAspect && quads.TryFillView(min, min + size with { X = size.X * Fill }, Color))
+        if (sprite.IsOpaque && !KeepAspect && Fill == 1 && quads.FillsView(min, min + size))
         {
-            return;
+            var isCleared = quads.TryClear(Color);
+            if (sprite == Sprite.White)
+            {
+                // Looking up a texture for every pixel of the screen is worth a draw of its own to avoid.
+                if (!isCleared)
+                {
+                    quads.Add(null, min, min + size, default, default, Color);
+                }
+
+                return;
+            }
         }
 
         if (sprite.Border == Vector4.Zero)

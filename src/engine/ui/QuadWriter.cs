@@ -16,25 +16,19 @@ internal readonly record struct QuadWriter(DrawList List, Matrix4x4 ToWorld, flo
             tone: Tone);
     }
 
-    /// <summary>Plain colour over the whole view needs no texture, and if it is opaque, nothing beneath it needs drawing.</summary>
-    public bool TryFillView(Vector2 min, Vector2 max, Color color)
-    {
-        var isUpright = ToWorld is { M12: 0, M21: 0 };
-        if (!isUpright || InViewport(min) is not { X: <= 0, Y: <= 0 } || InViewport(max) is not { X: >= 1, Y: >= 1 })
-        {
-            return false;
-        }
+    public bool FillsView(Vector2 min, Vector2 max) =>
+        ToWorld is { M12: 0, M21: 0 } && InViewport(min) is { X: <= 0, Y: <= 0 } && InViewport(max) is { X: >= 1, Y: >= 1 };
 
-        if (color.A * Alpha >= 1 && Tone is null && !List.IsClipped)
+    /// <summary>Clears the view to a colour, and so spares drawing all that is beneath; false if any of that would show through.</summary>
+    public bool TryClear(Color color)
+    {
+        var hides = color.A * Alpha >= 1 && Tone is null && !List.IsClipped;
+        if (hides)
         {
             List.StartOver(color);
         }
-        else
-        {
-            Add(null, min, max, default, default, color);
-        }
 
-        return true;
+        return hides;
     }
 
     /// <summary>The same writer, moved so that its origin falls on a corner of a screen pixel.</summary>

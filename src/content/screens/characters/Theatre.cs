@@ -16,7 +16,7 @@ internal static class Theatre
 
     private static readonly Sprite Cloth = new("back cloth", 4, 256, canvas =>
         canvas.Fill(Block(0, 0, 4, 256), new Color(0x2B3590), new Color(0x3A63C8), new Color(0x56A8EE), new Color(0x56A8EE)))
-    { Soft = true };
+    { Soft = true, IsOpaque = true };
 
     private static readonly Sprite Beam = new("beam", 200, 200, canvas =>
         canvas.Fill("M72 -20H128L184 190Q100 204 16 190Z", Hue.Cream, blur: 3))

@@ -35,14 +35,26 @@ public sealed class Mesh
     public Bounds Bounds { get; private init; }
 
     /// <summary>For each bone in use, the box at rest around the vertices that it moves.</summary>
-    internal (int Bone, Bounds Box)[] BoneBounds => field ??=
-    [
-        .. BoneWeights!
-            .SelectMany((weight, i) => new[] { (weight.Bone, i), (Bone: weight.OtherShare > 0 ? weight.OtherBone : weight.Bone, i) })
-            .GroupBy(tie => tie.Bone, tie => Positions[tie.i])
-            .Select(moved => (moved.Key, Bounds.Around(moved.ToArray()))),
-    ];
+    internal (int Bone, Bounds Box)[] BoneBounds => field ??= BoundBones(BoneWeights!);
 
     /// <summary>Only groups equal meshes when draws are sorted.</summary>
     internal int SortId { get; } = Interlocked.Increment(ref _made);
+
+    private (int Bone, Bounds Box)[] BoundBones(BoneWeight[] weights)
+    {
+        var boxes = new Dictionary<int, Bounds>();
+        for (var i = 0; i < weights.Length; i++)
+        {
+            var point = Bounds.Around(Positions.AsSpan(i, 1));
+            Include(weights[i].Bone, point);
+            if (weights[i].OtherShare > 0)
+            {
+                Include(weights[i].OtherBone, point);
+            }
+        }
+
+        return [.. boxes.Keys.Zip(boxes.Values)];
+
+        void Include(int bone, Bounds point) => boxes[bone] = boxes.GetValueOrDefault(bone, point).Including(point);
+    }
 }

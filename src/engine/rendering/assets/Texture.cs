@@ -3,8 +3,8 @@ namespace Quorvantelis.Engine;
 /// <summary>A picture in memory: premultiplied RGBA bytes, top row first, with uv (0, 0) at the top left.</summary>
 public sealed class Texture(int width, int height)
 {
-    private int _changedTop;
-    private int _changedBottom = height;
+    private int _changedTop = height;
+    private int _changedBottom;
 
     public int Width { get; } = width;
 
@@ -21,6 +21,9 @@ public sealed class Texture(int width, int height)
 
     /// <summary>For swatches of plain colour: a mesh looks it up once a vertex, which costs far less than once a pixel.</summary>
     public bool IsPalette { get; init; }
+
+    /// <summary>Rows below these are never drawn from, so a page that is still filling costs little to upload.</summary>
+    public int RowsInUse { get; internal set; } = height;
 
     /// <summary>Counts the changes to <see cref="Pixels"/>.</summary>
     public int Version { get; private set; }

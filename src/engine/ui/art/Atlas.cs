@@ -48,8 +48,8 @@ internal static class Atlas
         Shelves.Clear();
         foreach (var page in Pages)
         {
-            Array.Clear(page.Pixels);
-            page.MarkChanged();
+            Array.Clear(page.Pixels, 0, page.RowsInUse * PageWidth * 4);
+            page.RowsInUse = 0;
         }
     }
 
@@ -69,7 +69,8 @@ internal static class Atlas
             paint(surface.Canvas);
         }
 
-        texture.MarkChanged(y, height);
+        // The margins go along: the device may still hold older art there.
+        texture.MarkChanged(y - Margin, height + 2 * Margin);
         var size = new Vector2(texture.Width, texture.Height);
         return Regions[(art, variant)] = new AtlasRegion(texture, new Vector2(x, y + height) / size, new Vector2(x + width, y) / size);
     }
@@ -101,6 +102,7 @@ internal static class Atlas
         }
 
         _pageFilledTo += height;
+        Pages[_page].RowsInUse = _pageFilledTo;
         return new Shelf(Pages[_page], _pageFilledTo - height, height);
     }
 

@@ -8,7 +8,7 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
 {
     private const int LongestSide = 4096;
 
-    public static Sprite White { get; } = new("white", 4, 4, canvas => canvas.Clear(SKColors.White)) { Soft = true };
+    public static Sprite White { get; } = new("white", 4, 4, canvas => canvas.Clear(SKColors.White)) { Soft = true, IsOpaque = true };
 
     public string Name => name;
 
@@ -19,6 +19,9 @@ public sealed class Sprite(string name, float width, float height, Action<SKCanv
 
     /// <summary>Gradients and glows gain nothing from more pixels: they get one to a unit however large they are shown.</summary>
     public bool Soft { get; init; }
+
+    /// <summary>Says that nothing shows through it, so that where it fills the view nothing beneath is drawn.</summary>
+    public bool IsOpaque { get; init; }
 
     /// <summary>Draws the art on any surface, for example into another sprite.</summary>
     public void Paint(SKCanvas canvas) => paint(canvas);

@@ -71,7 +71,11 @@ internal static class SeasideArt
     public static readonly Sprite Mist = Gradient("mist", Haze.WithAlpha(0), Haze.WithAlpha(0.3f), Haze.WithAlpha(0.6f));
 
     private static Sprite Gradient(string name, params Color[] downwards) =>
-        new(name, 4, 256, canvas => canvas.Fill(Block(0, 0, 4, 256), downwards)) { Soft = true };
+        new(name, 4, 256, canvas => canvas.Fill(Block(0, 0, 4, 256), downwards))
+        {
+            Soft = true,
+            IsOpaque = downwards.All(color => color.A >= 1),
+        };
 
     private static Sprite Cloud(float width, params (float X, float Y, float Radius)[] puffs) => new("cloud", width, 172, canvas =>
     {
