@@ -18,6 +18,15 @@ internal static class CarouselViews
             Setting.m_actor_ability[(int)EActor.Superranger_Yellow] = EAbility.Revival;
             Characters(game, EActor.Superranger_Yellow);
         }),
+        View<PanelCharacterSelect>("browsed", game =>
+        {
+            Characters(game, EActor.Boy);
+            for (int step = 0; step < EActorCount; step++)
+            {
+                game.Run(0.25f);
+                game.Press(Key.Right);
+            }
+        }),
         View<PanelCharacterSelect>("for_sale", game =>
         {
             game.Data.m_granted_actors[(int)EActor.Dragon] = false;

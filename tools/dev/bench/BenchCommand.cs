@@ -70,7 +70,8 @@ internal static class BenchCommand
 
         HeadStart.ForPlay().Wait();
         using var window = new BenchWindow();
-        new ScreenBench(window).Run(views);
+        Console.WriteLine(ScreenBench.Heading);
+        views.ForEach(view => Console.WriteLine(new ScreenBench(window, view).Run()));
         return 0;
     }
 }
