@@ -79,7 +79,7 @@ internal static class TitleLayout
     private static SceneObject LeftSide(PanelTitle title) =>
         Side(
             SideButton(Icon.Missions, Text.MissionsButton, Hue.Blue, title.DailyMission, "Missions").Keyed(Key.M),
-            SideButton(Icon.Trophy, Text.RankingButton, Hue.Blue, title.LeaderBoard, "LeaderBoard")
+            SideButton(GamesServiceEmblem(), Text.RankingButton, Hue.Blue, title.LeaderBoard, "LeaderBoard")
                 .With(LockMark().As(out title.m_image_leaderboard_lock)));
 
     private static SceneObject RightSide(PanelTitle title) =>
@@ -95,7 +95,12 @@ internal static class TitleLayout
     private static SceneObject Side(params SceneObject[] buttons) => Group(buttons.Select((button, i) => button.At(0, -i * (SideHeight + 30))));
 
     private static SceneObject SideButton(Sprite icon, Wording caption, Color color, Action click, string name) =>
-        Button(SideWidth, SideHeight, color, click, [Picture(icon, 102).At(0, 25), Heading(caption, SideWidth - 26, 34).At(0, -42)], name);
+        SideButton(Picture(icon, 102), caption, color, click, name);
+
+    private static SceneObject SideButton(SceneObject icon, Wording caption, Color color, Action click, string name) =>
+        Button(SideWidth, SideHeight, color, click, [icon.At(0, 25), Heading(caption, SideWidth - 26, 34).At(0, -42)], name);
+
+    private static SceneObject GamesServiceEmblem() => Picture(Sprite.White, 102).Having(new PlatformImage { m_prop = new(Icon.Trophy) });
 
     private static UIAnimation Beckoning()
     {
