@@ -79,11 +79,14 @@ public static class Particles
     public static ParticleStyle Pulse(ParticleShape shape, float size, float life, Color color) =>
         new(shape) { Burst = 1, Size = size, Life = life, Colors = [color], Growth = Expand, Opacity = FadeOut };
 
-    public static ParticleStyle Ring(float size, float life, Color color) => Pulse(ParticleShape.Ring, size, life, color) with { Lift = ClearOfRoof };
+    public static ParticleStyle Ring(float size, float life, Color color) =>
+        Pulse(ParticleShape.Ring, size, life, color) with { Lift = ClearOfRoof };
 
     /// <summary>The jagged star of a blow.</summary>
-    public static ParticleStyle Flash(float size, Color color) =>
-        new(ParticleShape.Flash) { Burst = 1, Size = size, Life = 0.2f, Colors = [color], Growth = PopAndShrink, Roll = (0, 40), Lift = ClearOfRoof };
+    public static ParticleStyle Flash(float size, Color color) => new(ParticleShape.Flash)
+    {
+        Burst = 1, Size = size, Life = 0.2f, Colors = [color], Growth = PopAndShrink, Roll = (0, 40), Lift = ClearOfRoof,
+    };
 
     /// <summary>Turns a burst into a stream of so many a second.</summary>
     public static ParticleStyle Stream(this ParticleStyle style, float rate, float seconds = float.PositiveInfinity) =>

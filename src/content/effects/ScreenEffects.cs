@@ -49,7 +49,8 @@ public static class ScreenEffects
     public static ParticleStyle[] Gather =>
     [
         Pulse(ParticleShape.Glow, 7, life: 1.1f, Lemon.WithAlpha(0.7f)) with { Glow = 0.6f, Opacity = Curve.Of((0, 0f), (0.85f, 1), (1, 0)) },
-        Streaks(0, width: 0.17f, reach: 0, life: 0.35f, White, Lemon).Stream(55, seconds: 0.8f) with { Radius = (3.5f, 5), Speed = -9, Drag = 0 },
+        Streaks(0, width: 0.17f, reach: 0, life: 0.35f, White, Lemon)
+            .Stream(55, seconds: 0.8f) with { Radius = (3.5f, 5), Speed = -9, Drag = 0 },
     ];
 
     public static ParticleStyle[] Confetti =>

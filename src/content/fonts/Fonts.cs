@@ -24,5 +24,6 @@ public static class Fonts
     public static Font For(SystemLanguage language) => Own.GetValueOrDefault(language, Latin);
 
     private static Typeface Embedded(string file) =>
-        new(() => typeof(Fonts).Assembly.GetManifestResourceStream(file) ?? throw new FileNotFoundException($"The font {file} was not built in."));
+        new(() => typeof(Fonts).Assembly.GetManifestResourceStream(file)
+            ?? throw new FileNotFoundException($"The font {file} was not built in."));
 }

@@ -96,7 +96,8 @@ public static partial class Looks
                 + Print(Outlines.Circle(1.1f, 24), 0.1f).Paint(Palette.Blue);
             return Group(post.Put(radius, 0).MirrorZ(), hoop, rosette.Put(0, crown, 0.42f)).Put(0, 0, Verge);
         }, Models.Varnished);
-        var garland = Models.Of("garland", () => Fan(i => Sphere(0.38f, 8).FrontHalf().Paint(PartyColours[i % PartyColours.Length])), Models.Varnished);
+        var garland = Models.Of(
+            "garland", () => Fan(i => Sphere(0.38f, 8).FrontHalf().Paint(PartyColours[i % PartyColours.Length])), Models.Varnished);
         var text = new SceneObject("Text") { LocalRotation = Euler.ToRotation(0, -90, 0) };
         return arch.With(garland, 0, 0, Verge).With(text, 0, crown, Verge + 0.58f);
     }

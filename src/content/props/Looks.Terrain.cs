@@ -52,7 +52,8 @@ public static partial class Looks
         var body = Block(0, length, foot, -0.1f, Far, Near).NoUnderside().Without(Vector3.UnitY).Paint(Palette.Navy.Paled(0.12f), Palette.Navy);
         int rows = Math.Max(1, (int)thickness);
         float row = (-0.2f - foot) / rows;
-        var inset = Stroke(0.03f, 0.05f, bay / 2, row - 0.05f, 0.09f).Put(-bay / 2, 0).MirrorZ().Put(bay / 2, 0, Near + 0.02f).Paint(Palette.Sky);
+        var inset =
+            Stroke(0.03f, 0.05f, bay / 2, row - 0.05f, 0.09f).Put(-bay / 2, 0).MirrorZ().Put(bay / 2, 0, Near + 0.02f).Paint(Palette.Sky);
         var insets = inset.Put(0, foot).Row(bays, new(0, 0, bay)).Row(rows, new(0, row, 0));
         return Group(Eaves.Slab(length, Swatch.Roof), body, insets,
             DeadlyUnderside(length).Put(0, -thickness), Scaffold.Under(length, -thickness));

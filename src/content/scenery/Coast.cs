@@ -56,7 +56,9 @@ internal static class Coast
         Vector2[] outline = [.. Enumerable.Range(0, steps + 1).Select(i => 2f * i / steps - 1)
             .Select(share => new Vector2(share * reach, height * Slope(share)))];
         var hill = Print(outline).Paint(paint.Shaded(0.06f), paint.Paled(0.16f)).Put(middle, Shore - 0.4f, nearer);
-        return paint == Distant ? hill.In(Wash.Distance) : hill + Print(Outlines.RoundedRectangle(2 * reach, 1.1f, 0.5f), 1).Put(middle, Shore).Paint(0xFFF0C6);
+        return paint == Distant
+            ? hill.In(Wash.Distance)
+            : hill + Print(Outlines.RoundedRectangle(2 * reach, 1.1f, 0.5f), 1).Put(middle, Shore).Paint(0xFFF0C6);
     }
 
     private static Shape Peak(float middle, float reach, float height)

@@ -4,7 +4,9 @@ using static Quorvantelis.Content.Modelling.Shapes;
 
 namespace Quorvantelis.Content.Scenery;
 
-/// <summary>A band of sky all round the camera, with high cloud and stars, which turns as the run goes on; and the sun, which does not.</summary>
+/// <summary>
+/// A band of sky all round the camera, with high cloud and stars, which turns as the run goes on; and the sun, which does not.
+/// </summary>
 internal static class Sky
 {
     public const float SunDistance = 700;

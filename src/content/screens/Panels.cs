@@ -1,6 +1,8 @@
 namespace Quorvantelis.Content.Screens;
 
-/// <summary>The rules of every screen of one play scene, each made on first request, so that layouts can point at each other in any order.</summary>
+/// <summary>
+/// The rules of every screen of one play scene, each made on first request, so that layouts can point at each other in any order.
+/// </summary>
 public sealed class Panels
 {
     private readonly List<Component> _made = [];

@@ -27,5 +27,6 @@ public sealed class ScreensTopic : ContentTopic
     }
 
     // A pool grows to as many items as its carousel takes.
-    public override void Bake(Bakery bakery) => bakery.Ingame.Pool.m_pool.AddRange(CarouselItems.Select(item => new x2bObjectPool_data(1, item.Path)));
+    public override void Bake(Bakery bakery) =>
+        bakery.Ingame.Pool.m_pool.AddRange(CarouselItems.Select(item => new x2bObjectPool_data(1, item.Path)));
 }

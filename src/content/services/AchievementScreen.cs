@@ -38,7 +38,8 @@ public sealed class AchievementScreen : ServiceScreen
     private static SceneObject Cell(Achievement achievement, bool earned)
     {
         var emblem = Picture(Skin.Disc, 128).Tinted(earned ? Hue.Gold : Hue.Grey).At(Align.Left, 88)
-            .With(Picture(Skin.Disc, 112).Tinted(earned ? Hue.Cream : Hue.Sand), Picture(achievement.Icon, 84).Tinted(Hue.White.WithAlpha(earned ? 1 : 0.4f)))
+            .With(Picture(Skin.Disc, 112).Tinted(earned ? Hue.Cream : Hue.Sand),
+                Picture(achievement.Icon, 84).Tinted(Hue.White.WithAlpha(earned ? 1 : 0.4f)))
             .With(Picture(earned ? Skin.BoxTicked : Icon.Lock, 52).Named(earned ? "Earned" : "Locked").At(46, -42));
         return (earned ? Picture(Skin.Rounded, CellWidth, CellHeight).Tinted(Hue.Gold.Pale(0.55f)) : Well(CellWidth, CellHeight)).With(
             emblem,

@@ -36,7 +36,8 @@ public sealed class LeaderboardScreen : ServiceScreen
     private void Lay(string? first)
     {
         SceneObject BoardTab(Board board) =>
-            _boardTabs.Add(board.Name.ToString(), TabWidth, 140, () => Captioned(board.Icon, Heading(board.Name, 0, 44, lines: 2), TabWidth - 56, 76));
+            _boardTabs.Add(
+                board.Name.ToString(), TabWidth, 140, () => Captioned(board.Icon, Heading(board.Name, 0, 44, lines: 2), TabWidth - 56, 76));
         SceneObject SpanTab(Text name) => _spanTabs.Add(name.ToString(), 390, 100, () => Heading(name, 340, 42));
 
         Show(

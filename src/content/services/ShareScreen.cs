@@ -28,7 +28,8 @@ public sealed class ShareScreen : ServiceScreen
     {
         var words = Well(picture is null ? 1180 : Width, 150, Body(text, Width - 60, 38, lines: 2));
         var outcome = Space(ButtonWidth, 56).With(
-            Body("", ButtonWidth, 40).As(out _outcome).Hidden().Having(new Deactivator { m_unscaled_time = true, m_life_time = OutcomeSeconds }));
+            Body("", ButtonWidth, 40).As(out _outcome).Hidden()
+                .Having(new Deactivator { m_unscaled_time = true, m_life_time = OutcomeSeconds }));
         var copy = Offer(Icon.Document, Text.CopyText, copyText, Text.Copied, picture is null ? Key.Return : Key.Space);
         var content = picture is null
             ? Column(words, copy, outcome)

@@ -39,7 +39,8 @@ public sealed class SlotScreen : ServiceScreen
             Closable(
                 Card(title,
                     Column(18, [.. list]),
-                    Row(deleteButton, MainButton(Icon.Check, Text.Ok, () => Close(() => chosen(entries[tabs.Selected])), Key.Return, name: "Choose"))),
+                    Row(deleteButton,
+                        MainButton(Icon.Check, Text.Ok, () => Close(() => chosen(entries[tabs.Selected])), Key.Return, name: "Choose"))),
                 () => chosen(null)).At(0, -20),
             tabs.SteppedBy(Key.Up, Key.Down));
         tabs.Select(0);

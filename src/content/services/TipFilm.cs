@@ -5,7 +5,9 @@ using static Quorvantelis.Content.Screens.Kit;
 
 namespace Quorvantelis.Content.Services;
 
-/// <summary>Acts a <see cref="Tip"/> out with the game's own models. Every frame is a function of the time, so it needs no running game.</summary>
+/// <summary>
+/// Acts a <see cref="Tip"/> out with the game's own models. Every frame is a function of the time, so it needs no running game.
+/// </summary>
 internal sealed class TipFilm
 {
     private const EActor Star = EActor.Boy;

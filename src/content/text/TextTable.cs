@@ -43,7 +43,8 @@ public static class TextTable
             throw line.Error("The placeholders differ from those of the English text, which comes first.");
     }
 
-    private static IEnumerable<string> Placeholders(string text) => Regex.Matches(text, @"\{\d\}|[{}]").Select(match => match.Value).Distinct().Order();
+    private static IEnumerable<string> Placeholders(string text) =>
+        Regex.Matches(text, @"\{\d\}|[{}]").Select(match => match.Value).Distinct().Order();
 
     private static x2bL10N_data Complete(SourceLine header, x2bL10N_data row)
     {

@@ -14,7 +14,8 @@ public readonly record struct PointerInput(PointerAction Action, Vector2 Positio
 /// <summary>What the pointers did since the last frame, in order.</summary>
 public static class Pointer
 {
-    public static ReadOnlySpan<PointerInput> Inputs => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Runtime.Service<State>().Current);
+    public static ReadOnlySpan<PointerInput> Inputs =>
+        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Runtime.Service<State>().Current);
 
     /// <summary>For the host: reports an input, which the next frame sees.</summary>
     public static void Report(PointerInput input) => Runtime.Service<State>().Queued.Add(input);

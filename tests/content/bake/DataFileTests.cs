@@ -37,7 +37,8 @@ public class DataFileTests
     {
         var track = new string('m', 200);
         var file = RoundTrip<x2bObjectPool>(DataWriter.Write, 1, 4, "Item/coin", 1, 1, "hat", 0, 1, 2, "dust", 1, 3, "jump", 0.5f, 1, track);
-        Assert.Equal(("Item/coin", "hat", 2, track), (file.m_pool[0].m_path, file.m_customize[0].m_path, file.m_effect[0].m_size, file.m_music[0]));
+        Assert.Equal(
+            ("Item/coin", "hat", 2, track), (file.m_pool[0].m_path, file.m_customize[0].m_path, file.m_effect[0].m_size, file.m_music[0]));
         Assert.Equal(new x2bObjectPool_sound(m_size: 3, m_path: "jump", m_volume: 0.5f), file.m_sound[0]);
     }
 
@@ -53,7 +54,8 @@ public class DataFileTests
     public void Playground()
     {
         var layer = RoundTrip<x2bPlayground>(DataWriter.Write, 0, 1, 9, 2, 3, 4, 5, 2, 10, 20, 1, 3, "roof", 1, 6, 0.5f, 7, 8f).m_layer[0];
-        Assert.Equal((9, EGameMode.Stage, 3, 4, 5), (layer.m_user_key, layer.m_game_mode, layer.m_start_id, layer.m_start_level, layer.m_max_level));
+        Assert.Equal(
+            (9, EGameMode.Stage, 3, 4, 5), (layer.m_user_key, layer.m_game_mode, layer.m_start_id, layer.m_start_level, layer.m_max_level));
         Assert.Equal([10, 20], layer.m_level_up_phase);
         Assert.Equal(new(m_id: 6, m_chance: 0.5f, m_begin: 7, m_dist: 8), layer.m_prop[0].m_pokcets[0]);
     }
@@ -88,7 +90,8 @@ public class DataFileTests
     public void ADamagedFileGivesWhatCameBeforeTheDamageAndOneLogLine()
     {
         var start = Bytes(1, 4, "whole");
-        byte[][] damages = [[], [1, 0], Bytes(int.MaxValue), Bytes(-1), [.. Bytes(1, 1), 0xFF, 0xFF, 0xFF, 0xFF, 0x7F], [.. Bytes(1, 1, -1, -1)]];
+        byte[][] damages =
+            [[], [1, 0], Bytes(int.MaxValue), Bytes(-1), [.. Bytes(1, 1), 0xFF, 0xFF, 0xFF, 0xFF, 0x7F], [.. Bytes(1, 1, -1, -1)]];
         foreach (var damage in damages)
         {
             using var engine = new EngineHarness();

@@ -11,7 +11,8 @@ public sealed class KitTests
         using var game = TestGame.Start();
         List<string> clicks = [];
         var page = Page(new PanelCredits(), Row(
-            Button(Icon.Next, () => clicks.Add("next"), Key.Return).With(LockMark().Hidden().As(out SceneObject padlock)).As(out SceneObject next),
+            Button(Icon.Next, () => clicks.Add("next"), Key.Return)
+                .With(LockMark().Hidden().As(out SceneObject padlock)).As(out SceneObject next),
             Button(Icon.Restart, () => clicks.Add("restart"), Key.Return).Hidden().As(out SceneObject restart)));
         page.SetParent(game.Find<PanelUILock>().Owner.Parent);
         page.SetActive(true);

@@ -45,7 +45,8 @@ public sealed class ScreenFitTests
     // A screen that has a list to drag carries its items out of view on purpose.
     private static bool IsCutOff(UITriggerImage button)
     {
-        if (button.Owner.Get<Rect>() is not { } rect || button.Owner.GetInParents<UITriggerInput>()?.Owner.GetInChildren<UITriggerDrag>() != null)
+        if (button.Owner.Get<Rect>() is not { } rect
+            || button.Owner.GetInParents<UITriggerInput>()?.Owner.GetInChildren<UITriggerDrag>() != null)
             return false;
         var reach = Vector3.Max(Vector3.Abs(rect.WorldPointAt(Align.BottomLeft)), Vector3.Abs(rect.WorldPointAt(Align.TopRight)));
         return Vector2.GreaterThanAny(reach.AsVector2() * Canvas.UnitsPerWorldUnit, Canvas.Size / 2 + Vector2.One);

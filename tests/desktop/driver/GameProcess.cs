@@ -11,7 +11,8 @@ internal sealed class GameProcess : IDisposable
     /// <param name="environment">Variables to set for the game, or with null to take away.</param>
     public GameProcess(DataHome home, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quorvantelis.dll")]) { RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quorvantelis.dll")]) { RedirectStandardError = true };
         start.Environment["XDG_DATA_HOME"] = home.Root;
         start.Environment["LANG"] = "en_US.UTF-8";
 

@@ -35,18 +35,20 @@ internal sealed class XWindow
         }
     }
 
-    public void TapUntil(Func<bool> done, params string[] keys) => Patience.Until(done, what: $"the effect of {string.Join(", ", keys)}", meanwhile: () =>
-    {
-        TapInTurn(keys);
-        Thread.Sleep(300);
-    });
+    public void TapUntil(Func<bool> done, params string[] keys) =>
+        Patience.Until(done, what: $"the effect of {string.Join(", ", keys)}", meanwhile: () =>
+        {
+            TapInTurn(keys);
+            Thread.Sleep(300);
+        });
 
     /// <summary>Clicks at a pixel counted from the window's top left, with no time between press and release.</summary>
     public void Click(int x, int y, int times = 1) => Run($"mousemove --window {_id} {x} {y} click --repeat {times} --delay 0 1");
 
     private static string Run(string arguments, bool mayFail = false)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var tool =
+            Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var (output, errors) = (tool.StandardOutput.ReadToEnd(), tool.StandardError.ReadToEnd());
         tool.WaitForExit();
         Assert.True(tool.ExitCode == 0 || (mayFail && errors == ""), $"xdotool {arguments}: {errors}");

@@ -88,7 +88,8 @@ public sealed class ServiceScreenTests : IDisposable
         Choose(Key.Up, Key.Space, Key.Return);
         Choose(Key.Space, Key.Escape, Key.Return);
         Choose(Key.Space, Key.Return, Key.Down, Key.Return);
-        Assert.Equal([(SlotChoice.Closed, null), (SlotChoice.Chosen, ""), (SlotChoice.Chosen, "newest"), (SlotChoice.Chosen, "oldest")], answers);
+        Assert.Equal(
+            [(SlotChoice.Closed, null), (SlotChoice.Chosen, ""), (SlotChoice.Chosen, "newest"), (SlotChoice.Chosen, "oldest")], answers);
         Assert.True(UITrigger.ms_event_lock);
     }
 

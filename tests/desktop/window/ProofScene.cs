@@ -79,7 +79,8 @@ internal sealed class ProofScene
     }
 
     private Label Write(string text, float y) =>
-        OnCanvas(new Vector2(700, y), new Vector2(400, 140)).Add(new Label { Text = text, Font = Content.Fonts.Latin, FontSize = 100, Color = Yellow });
+        OnCanvas(new Vector2(700, y), new Vector2(400, 140))
+            .Add(new Label { Text = text, Font = Content.Fonts.Latin, FontSize = 100, Color = Yellow });
 
     internal sealed class ClickCounter : Component, IPointerHandler
     {

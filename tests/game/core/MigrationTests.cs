@@ -40,7 +40,8 @@ public class MigrationTests
         var data = again.Data;
         Assert.Equal((600, 600, 12.5f, 80f), (data.m_coin.Get(), data.m_total_coin.Get(), data.m_total_travel.Get(), data.m_best_pos.X));
         Assert.Equal([0, 470], data.m_stage_easy_mode_scores.Select(score => score.Get()));
-        Assert.Equal((EActor.Kunoichi, true, 3, false), (data.m_my_actor, data.Owns(EActor.Kunoichi), data.m_daily_reward_get_index, data.m_new_content_stage));
+        Assert.Equal((EActor.Kunoichi, true, 3, false),
+            (data.m_my_actor, data.Owns(EActor.Kunoichi), data.m_daily_reward_get_index, data.m_new_content_stage));
         Assert.Equal([2, 7], data.m_actor_datas[(int)EActor.Box_1].m_have_parts);
         var top = again.Hub.Mission.GetActived(EMissionGroup.Top);
         Assert.Equal((EMission.Grind, 20, 5, true), (top.m_type, top.m_goal_count, top.m_hit_count, again.Hub.Mission.IsDone));

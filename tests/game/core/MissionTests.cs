@@ -18,7 +18,8 @@ public class MissionTests
             missions.NewMission();
             var set = Active(missions);
             Assert.Empty(set.Intersect(before));
-            Assert.Contains(patterns, levels => set.Select((mission, i) => mission.m_level[levels[i]] == mission.m_goal_count).All(same => same));
+            Assert.Contains(
+                patterns, levels => set.Select((mission, i) => mission.m_level[levels[i]] == mission.m_goal_count).All(same => same));
             seen.UnionWith(set.Select(mission => mission.m_type));
         }
         Assert.Equal([EMission.Unknown, EMission.RewardAd], Enum.GetValues<EMission>().Except(seen).Order());

@@ -11,7 +11,8 @@ public class SaveFormatTests
     {
         using var game = Rich.Boot();
         var data = game.Data;
-        Assert.Equal((SystemLanguage.German, true, false, true), (Setting.m_language, Setting.m_conserve_battery, Setting.m_use_sfx, Setting.m_swap_controls));
+        Assert.Equal((SystemLanguage.German, true, false, true),
+            (Setting.m_language, Setting.m_conserve_battery, Setting.m_use_sfx, Setting.m_swap_controls));
         Assert.Equal(30, Display.Current.TargetFrameRate);
         Assert.Equal((EActor.Ninja, EActor.Girl_1, EGameMode.ItemRush), (data.m_my_actor, data.m_default_actor, data.m_last_game_mode));
         Assert.Equal((1234, 567, 10.5f), (data.m_best_score.Get(), data.m_best_score_itemrush.Get(), data.m_total_travel.Get()));
@@ -57,7 +58,8 @@ public class SaveFormatTests
     public void AnotherDaysMissionsAndAnOlderDismissalAreDropped()
     {
         using var game = (Rich with { MissionDay = 9, StageNoticeVersion = 2 }).Boot();
-        Assert.Equal((10, false, 0), (game.Hub.Mission.ResetDay, game.Hub.Mission.IsDone, game.Hub.Mission.GetActived(EMissionGroup.Top).m_hit_count));
+        Assert.Equal((10, false, 0),
+            (game.Hub.Mission.ResetDay, game.Hub.Mission.IsDone, game.Hub.Mission.GetActived(EMissionGroup.Top).m_hit_count));
         Assert.True(game.Data.m_new_content_stage);
     }
 

@@ -5,7 +5,8 @@ namespace Quorvantelis.Game.Tests;
 
 public class SocialTests
 {
-    private static PlayerRecords RecordsOf(TestGame game, string user) => new(new GamesFolder(Path.Combine(game.Disk.Folder, "games"), user, "elsewhere"));
+    private static PlayerRecords RecordsOf(TestGame game, string user) =>
+        new(new GamesFolder(Path.Combine(game.Disk.Folder, "games"), user, "elsewhere"));
 
     [Fact]
     public void SigningInRaisesTheSavedRecordsAndIsRememberedForTheNextStart()

@@ -111,7 +111,8 @@ public sealed class WidgetTests : IDisposable
     public void TimedEventsFireOnceForEachShowingEvenWhilePaused()
     {
         Clock.TimeScale = 0;
-        var widget = Widget(new UITrigger { m_enable_events = [new() { m_event = Call("at once") }, new() { m_delay = 1.5f, m_event = Call("late") }] });
+        var widget = Widget(
+            new UITrigger { m_enable_events = [new() { m_event = Call("at once") }, new() { m_delay = 1.5f, m_event = Call("late") }] });
         _game.Run(1.4f);
         Assert.Equal(["at once"], _calls);
 

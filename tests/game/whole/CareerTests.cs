@@ -64,7 +64,8 @@ public sealed class CareerTests(ITestOutputHelper output)
             player.PlayAndGiveUp(seconds: 120);
 
             player.BackToTheTitle();
-            game.PressInTurn(Key.Space, Key.Right, Key.LeftShift, Key.Up, Key.Escape, Key.Left, Key.Return, Key.O, Key.Escape, Key.M, Key.Escape);
+            game.PressInTurn(
+                Key.Space, Key.Right, Key.LeftShift, Key.Up, Key.Escape, Key.Left, Key.Return, Key.O, Key.Escape, Key.M, Key.Escape);
             game.Click<PanelTitle>("RewardAd");
             game.Run(6);
         }

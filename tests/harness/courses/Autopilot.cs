@@ -11,7 +11,7 @@ public sealed class Autopilot(EngineHarness game)
     /// <summary>Runs each frame; a tool that times or draws frames puts its own here.</summary>
     public Action Frame { get; init; } = () => game.Step();
 
-    private static GameSystem Hub => GameSystem.Get()!;
+    private static GameSystem Hub => GameSystem.Get();
 
     /// <summary>Presses what is due; the caller runs the frame.</summary>
     public void Steer()

@@ -27,8 +27,8 @@ public sealed record Course(CourseKind Kind, int Layer, int Index, Chunk Chunk)
         game.StartRun(Kind, Index);
         if (!IsStage)
         {
-            GameSystem.Get()!.Playground.ReleaseAll();
-            CourseRuns.PlaceAlone(GameSystem.Get()!.Playground.GetPlayground(Setting.m_base_path_playground + Name, -1)!, trapLevel, z: 0);
+            game.Hub.Playground.ReleaseAll();
+            CourseRuns.PlaceAlone(game.Hub.Playground.GetPlayground(Setting.m_base_path_playground + Name, -1)!, trapLevel, z: 0);
             game.ReviveAt(Chunk.Placements[0]);
         }
     }

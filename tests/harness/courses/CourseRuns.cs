@@ -5,7 +5,7 @@ namespace Quorvantelis.Harness;
 /// <summary>Short cuts into a run, for tools that play many courses in one game.</summary>
 public static class CourseRuns
 {
-    private static GameSystem Hub => GameSystem.Get()!;
+    private static GameSystem Hub => GameSystem.Get();
 
     /// <summary>Ends any run and starts another, with the runner waiting for the first key.</summary>
     public static void StartRun(this TestGame game, CourseKind kind, int stage = 0)

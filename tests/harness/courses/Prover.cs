@@ -11,7 +11,7 @@ public sealed class Prover(TestGame game)
     // Sections join flat and keep no state, so what is shown for one holds wherever it is used.
     private readonly Dictionary<(string Section, bool Extras, int Tolerance), string?> _swept = [];
 
-    private static GameSystem Hub => GameSystem.Get()!;
+    private static GameSystem Hub => GameSystem.Get();
     private static Player Runner => Hub.Actor.Player!;
 
     /// <summary>Every check; the answer describes the course.</summary>

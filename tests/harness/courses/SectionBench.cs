@@ -27,7 +27,7 @@ public sealed class SectionBench : IDisposable
 
     public Section Section { get; }
 
-    private static GameSystem Hub => GameSystem.Get()!;
+    private static GameSystem Hub => GameSystem.Get();
 
     public Attempt Run(Cue[] cues)
     {

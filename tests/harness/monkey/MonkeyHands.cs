@@ -9,11 +9,13 @@ internal sealed class MonkeyHands(Random random)
         Key.LeftShift, Key.RightShift, Key.Pad0, Key.Pad1, Key.Pad2,
     ];
 
-    private static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1280, 720), (1024, 768), (2560, 1080), (720, 1280), (320, 180), (1, 1)];
+    private static readonly (int Width, int Height)[] Sizes =
+        [(1280, 720), (1280, 720), (1024, 768), (2560, 1080), (720, 1280), (320, 180), (1, 1)];
 
     private static readonly TimeSpan[] Absences =
     [
-        TimeSpan.Zero, TimeSpan.FromMinutes(3), TimeSpan.FromHours(6), TimeSpan.FromDays(1), TimeSpan.FromDays(1), TimeSpan.FromDays(31), TimeSpan.FromDays(-2),
+        TimeSpan.Zero, TimeSpan.FromMinutes(3), TimeSpan.FromHours(6), TimeSpan.FromDays(1), TimeSpan.FromDays(1), TimeSpan.FromDays(31),
+        TimeSpan.FromDays(-2),
     ];
 
     private static readonly Vector2 HalfAPixel = new(0.5f);

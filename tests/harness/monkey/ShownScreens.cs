@@ -41,5 +41,6 @@ public sealed class ShownScreens
     private static bool Has<T>(IEnumerable<Component> screens) => screens.Any(screen => screen is T && screen.IsShown);
 
     private static Component? RulesOf(SceneObject page) =>
-        page.Get<Screen>() ?? page.Get<PanelCredits>() ?? page.Get<PanelShare>() ?? page.Get<PanelMessageBox>() ?? (Component?)page.Get<PanelUILock>();
+        page.Get<Screen>() ?? page.Get<PanelCredits>() ?? page.Get<PanelShare>()
+            ?? page.Get<PanelMessageBox>() ?? (Component?)page.Get<PanelUILock>();
 }

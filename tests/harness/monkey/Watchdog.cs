@@ -36,7 +36,8 @@ public sealed class Watchdog(TestGame game, ShownScreens screens)
         (PanelDailyReward, PanelTitle or PanelTitleMission) or
         (PanelShare, PanelResult or PanelClear or PanelNewRecord) or
         (PanelMessageBox, PanelTitle or PanelDailyReward or PanelResult or PanelOption or PanelCharacterSelect or PanelCharacterCustomize) or
-        (ServiceScreen, PanelTitle or PanelResult or PanelOption or PanelShare or PanelFreeGift or PanelJumpLevel or PanelClear or PanelNewRecord);
+        (ServiceScreen, PanelTitle or PanelResult or PanelOption or PanelShare or PanelFreeGift or PanelJumpLevel) or
+        (ServiceScreen, PanelClear or PanelNewRecord);
 
     private static void Never(bool broken, string what)
     {
@@ -73,7 +74,8 @@ public sealed class Watchdog(TestGame game, ShownScreens screens)
         if (playing)
         {
             Never(!Run.IsPlaying || runner == null, "a play screen without a run");
-            Never(runner is { IsDead: false } && !runner.IsShow() || game.Hub.SideScrollCamera!.Camera.CullingMask == 0, "a run that is not drawn");
+            Never((runner is { IsDead: false } && !runner.IsShow()) || game.Hub.SideScrollCamera!.Camera.CullingMask == 0,
+                "a run that is not drawn");
             Never(!float.IsFinite(runner!.Transform.Position.Length()), "a runner that is nowhere");
         }
 

@@ -53,14 +53,15 @@ internal static class MenuViews
         }),
     ];
 
-    private static ScreenView View<T>(string state, Action<TestGame> reach, Action<GameData>? save = null) => new($"{typeof(T).Name}.{state}", reach)
-    {
-        Start = language => TestGame.Start(data =>
+    private static ScreenView View<T>(string state, Action<TestGame> reach, Action<GameData>? save = null) =>
+        new($"{typeof(T).Name}.{state}", reach)
         {
-            Setting.m_language = language;
-            save?.Invoke(data);
-        }),
-    };
+            Start = language => TestGame.Start(data =>
+            {
+                Setting.m_language = language;
+                save?.Invoke(data);
+            }),
+        };
 
     private static ScreenView Gift(string state, bool firstRun, float seconds) =>
         Surprise<PanelFreeGift>(state, seconds, firstRun, _ => { });

@@ -14,7 +14,8 @@ internal static class ServiceViews
         Board("full", rows => new ScorePage(Scores[^1], Scores[..rows])),
         Board("alone", _ => new ScorePage(Scores[^1] with { Rank = 1 }, [Scores[^1] with { Rank = 1 }])),
         Board("empty", _ => new ScorePage(null, [])),
-        new(nameof(AchievementScreen), _ => AchievementScreen.Open([.. GameAchievements.All.Select((id, i) => new AchievementState(id, i % 3 == 0))])),
+        new(nameof(AchievementScreen), _ =>
+            AchievementScreen.Open([.. GameAchievements.All.Select((id, i) => new AchievementState(id, i % 3 == 0))])),
         new($"{nameof(AchievementScreen)}.failed", _ => AchievementScreen.Open([])),
         new($"{nameof(SlotScreen)}.save", game => Slots(game, count: 2, offerNew: true)),
         new($"{nameof(SlotScreen)}.empty", game => Slots(game, count: 0, offerNew: false)),

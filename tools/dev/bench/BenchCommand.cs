@@ -37,12 +37,9 @@ internal static class BenchCommand
 
     private static int RunCourses(string filter)
     {
-        var courses = Course.All.Where(course => ProveCommand.Matches(course.ToString(), filter)).ToList();
+        var courses = NameFilter.Choose(Course.All, course => course.ToString(), filter, "course");
         if (courses.Count == 0)
-        {
-            Console.Error.WriteLine($"No course has \"{filter}\" in its name.");
             return 1;
-        }
 
         CrowdBench.Run();
         try
@@ -61,12 +58,9 @@ internal static class BenchCommand
 
     private static int RunScreens(string filter)
     {
-        var views = ScreenViews.All.Where(view => view.Name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
+        var views = NameFilter.Choose(ScreenViews.All, view => view.Name, filter, "view");
         if (views.Count == 0)
-        {
-            Console.Error.WriteLine($"No view has \"{filter}\" in its name.");
             return 1;
-        }
 
         HeadStart.ForPlay().Wait();
         using var window = new BenchWindow();

@@ -47,7 +47,8 @@ internal static class CrowdBench
         }
 
         var timings = Timings.Of(Frames, () => engine.Step());
-        Console.WriteLine(FormattableString.Invariant($"engine, {crowd}: median {timings.Median:0.000} ms, {timings.BytesPerRun:0.#} bytes a frame"));
+        Console.WriteLine(
+            FormattableString.Invariant($"engine, {crowd}: median {timings.Median:0.000} ms, {timings.BytesPerRun:0.#} bytes a frame"));
     }
 
     private sealed class Turner : Component

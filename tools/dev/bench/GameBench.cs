@@ -16,7 +16,8 @@ internal sealed class GameBench(BenchWindow window) : IDisposable
         var loads = courses.Select(Survey).ToList();
         var busiest = loads.MaxBy(load => load.MeanTriangles)!;
         var (mostTriangles, mostDraws) = (loads.MaxBy(load => load.Triangles)!, loads.MaxBy(load => load.Draws)!);
-        Console.WriteLine($"most triangles: {mostTriangles.Triangles} in {mostTriangles.Course}; most draws: {mostDraws.Draws} in {mostDraws.Course}");
+        Console.WriteLine(
+            $"most triangles: {mostTriangles.Triangles} in {mostTriangles.Course}; most draws: {mostDraws.Draws} in {mostDraws.Course}");
         Console.WriteLine($"timing {busiest.Course}, with {busiest.MeanTriangles:0} triangles in view on average");
 
         // The first drawn run uploads meshes and paints glyphs, which a player's first minute does too.

@@ -8,11 +8,7 @@ internal static class ProveCommand
 {
     public static Command Create()
     {
-        var name = new Argument<string>("name")
-        {
-            Description = "Only names that hold this text, or one of several set apart by commas.",
-            DefaultValueFactory = _ => "",
-        };
+        var name = NameFilter.Argument("name");
         var fit = new Option<bool>("--fit") { Description = "Fit and save the routes of the named sections, or of all that have been redrawn." };
 
         var command = new Command("prove", "Play the courses headless, and show that they are fair.") { name, fit };
@@ -20,17 +16,11 @@ internal static class ProveCommand
         return command;
     }
 
-    public static bool Matches(string name, string filter) =>
-        filter.Split(',').Any(text => name.Contains(text, StringComparison.OrdinalIgnoreCase));
-
     private static int Run(string filter)
     {
-        var courses = Course.All.Where(course => Matches(course.ToString(), filter)).ToList();
+        var courses = NameFilter.Choose(Course.All, course => course.ToString(), filter, "course");
         if (courses.Count == 0)
-        {
-            Console.Error.WriteLine($"No course has \"{filter}\" in its name.");
             return 1;
-        }
 
         using var game = TestGame.Start();
         var prover = new Prover(game);

@@ -26,7 +26,7 @@ internal static class RouteWorkshop
     private static int Fit(List<Section> sections, string filter, string root)
     {
         bool Wanted(Section section) =>
-            filter == "" ? section.Fitted is null : ProveCommand.Matches($"{section.Source.File} {section.Name}", filter);
+            filter == "" ? section.Fitted is null : NameFilter.Matches($"{section.Source.File} {section.Name}", filter);
 
         if (!sections.Exists(Wanted))
         {

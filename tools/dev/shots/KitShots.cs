@@ -34,10 +34,12 @@ internal static class KitShots
             Body("Body text wraps, and shrinks to its box.", 640, lines: 2),
             Well(640, 120, Row(Body("Well", 160), Picture(Skin.SwitchOff, 150), Picture(Skin.SwitchOn, 150))),
             Bar(out var filling, 640).Set<Image>(_ => filling.Fill = 0.6f),
-            Row(Button(Icon.Home, Nothing), Button(Icon.Restart, Nothing, Key.Space), MainButton(Icon.Play, Nothing, Key.Escape))).At(-480, -110),
+            Row(Button(Icon.Home, Nothing), Button(Icon.Restart, Nothing, Key.Space), MainButton(Icon.Play, Nothing, Key.Escape)))
+                .At(-480, -110),
         Column(44,
             Heading("Heading 1234m", 800),
-            Row(Tile(200, 200, Hue.Gold, Picture(Icon.Gift, 130)), Tile(200, 200, Hue.Cream, Body("Tile", 160)), Tile(200, 200, Hue.Teal, Picture(Icon.Star, 130))),
+            Row(Tile(200, 200, Hue.Gold, Picture(Icon.Gift, 130)), Tile(200, 200, Hue.Cream, Body("Tile", 160)),
+                Tile(200, 200, Hue.Teal, Picture(Icon.Star, 130))),
             Row(
                 Button(Icon.Gear, Text.Options, Nothing).With(Badge(Text.New, 110)),
                 Button(Icon.Capsule, Nothing, color: Hue.Pink).Blinking(out var blink).Set<UIBlink>(_ => blink.Blink = true),

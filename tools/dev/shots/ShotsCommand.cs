@@ -13,11 +13,7 @@ internal static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Where the pictures go." };
-        var filter = new Argument<string>("filter")
-        {
-            Description = "Only names that hold this text, or one of several set apart by commas.",
-            DefaultValueFactory = _ => "",
-        };
+        var filter = NameFilter.Argument("filter");
         var size = new Option<(int Width, int Height)>("--size")
         {
             Description = "Width and height of the screen, such as 1024x768.",
@@ -31,13 +27,9 @@ internal static class ShotsCommand
 
     private static int Run(DirectoryInfo folder, string filter, (int Width, int Height) size)
     {
-        var wanted = filter.Split(',');
-        var shots = Subjects.All.Where(shot => wanted.Any(text => shot.Name.Contains(text, StringComparison.OrdinalIgnoreCase))).ToList();
+        var shots = NameFilter.Choose(Subjects.All, shot => shot.Name, filter, "picture");
         if (shots.Count == 0)
-        {
-            Console.Error.WriteLine($"No picture has \"{filter}\" in its name.");
             return 1;
-        }
 
         folder.Create();
         using var studio = new Studio(size.Width, size.Height);

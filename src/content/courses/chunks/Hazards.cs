@@ -55,7 +55,8 @@ internal static class Hazards
     {
         var block = site.Replayed.Solid("Breakable", Setting.m_layer_ground, feature.Centre, new Vector2(feature.Length, feature.Height));
         var look = block.Put(Looks.Breakable(feature.Length, feature.Height), new Vector2(0, -feature.Height / 2f));
-        var shake = new TriggerCameraShake { m_user_prop = { m_name = SideScrollCamera.ShakeClip, m_time = 0.25f, m_scale = new Vector3(0.5f) } };
+        var shake =
+            new TriggerCameraShake { m_user_prop = { m_name = SideScrollCamera.ShakeClip, m_time = 0.25f, m_scale = new Vector3(0.5f) } };
         var smash = block.Child("Smash").Plays(look, "smash").Sounds(Sfx.Smash).Shows(Fx.Smash).Rumbles(0.1f).With(shake);
         block.Add(new TriggerBlock { m_trigger = smash });
         site.Chunk.Resets(block);

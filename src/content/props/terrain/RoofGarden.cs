@@ -60,7 +60,8 @@ internal static class RoofGarden
             .Paint(Pole);
 
     private static Shape Pot() =>
-        Cone(0.16f, 0.3f, 6, 0.23f).NoUnderside().Paint(0xE8B08A) + Sphere(0.3f, 7).FrontHalf().Put(0, 0.52f).Paint(new(0x86CB96), new(0xB9E8AC));
+        Cone(0.16f, 0.3f, 6, 0.23f).NoUnderside().Paint(0xE8B08A)
+            + Sphere(0.3f, 7).FrontHalf().Put(0, 0.52f).Paint(new(0x86CB96), new(0xB9E8AC));
 
     private static Shape Hedge() =>
         Many(3, i => Dome(i == 1 ? 0.5f : 0.38f, 8).FrontHalf().Scale(0.5f, 1, 1).Put(0.52f * (i - 1), 0)).Paint(new(0x86CB96), new(0xB9E8AC));

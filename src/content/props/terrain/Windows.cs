@@ -63,7 +63,8 @@ internal static class Windows
     {
         var leaves = Print((-0.55f, 0), (0.55f, 0), (0.58f, 0.16f), (0.36f, 0.3f),
             (0.18f, 0.2f), (0, 0.33f), (-0.18f, 0.2f), (-0.36f, 0.3f), (-0.58f, 0.16f));
-        var blooms = Many(3, i => Print(Outlines.Circle(0.1f, 5), 0.26f).Put(0.35f * (i - 1), 0.2f).Paint(i == 1 ? Palette.White : Palette.Pink));
+        var blooms =
+            Many(3, i => Print(Outlines.Circle(0.1f, 5), 0.26f).Put(0.35f * (i - 1), 0.2f).Paint(i == 1 ? Palette.White : Palette.Pink));
         return Group(Block(-0.54f, 0.54f, -0.24f, 0, 0, 0.3f).NoUnderside().Paint(Palette.Wood),
             leaves.Put(0, 0, 0.24f).Paint(Palette.Leaf, new(0x86D165)), blooms)
             .Put(0, -0.62f);

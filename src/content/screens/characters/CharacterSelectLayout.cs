@@ -59,6 +59,7 @@ internal static class CharacterSelectLayout
     private static SceneObject Toggles(PanelCharacterSelect select)
     {
         var buttons = PartToggles.Build(select.ToggleCustomPart);
-        return Group(buttons.Enters(Entrance.Pop)).At(Align.TopLeft, 350, -Inset + 12).EachFrame(() => buttons.SetActive(select.HasPartsToToggle));
+        return Group(buttons.Enters(Entrance.Pop)).At(Align.TopLeft, 350, -Inset + 12)
+            .EachFrame(() => buttons.SetActive(select.HasPartsToToggle));
     }
 }

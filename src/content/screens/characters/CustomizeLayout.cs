@@ -25,7 +25,8 @@ internal static class CustomizeLayout
             Shelf(panels, EActorPart.Body, out wardrobe.m_panel_custom_parts_body).At(0, -124).Enters(Entrance.FromRight, 0.07f),
             Group(
                 DressingRoom.Mirror().At(0, 340),
-                AvatarLayout.Build(out wardrobe.m_panel_avatar, 240, AvatarLayout.Stand(580)).At(0, -30)).At(MirrorX, -356).Enters(Entrance.FromLeft),
+                AvatarLayout.Build(out wardrobe.m_panel_avatar, 240, AvatarLayout.Stand(580)).At(0, -30))
+                .At(MirrorX, -356).Enters(Entrance.FromLeft),
             Ribbon("", 640).As(out L10NText name).At(Align.Top, 0, -88).Enters(Entrance.FromAbove)
                 .WhenShown(() => name.Apply(L10NSystem.GetActorTextCode(wardrobe.m_panel_avatar.Avatar))),
             PartToggles.Build(wardrobe.ToggleCustomPart).At(Align.Bottom, -270, ButtonsY).Enters(Entrance.FromBelow),

@@ -19,10 +19,12 @@ public static partial class Kit
     public static SceneObject Button(
         Sprite? icon, Wording caption, Action click, Key key = Key.None, Color? color = null, float width = 380, float height = ButtonHeight,
         [CallerArgumentExpression(nameof(click))] string name = "") =>
-        Button(width, height, color ?? Hue.Blue, click, [Captioned(icon, Heading(caption, 0, height * 0.38f), width - 56, height * 0.58f)], name).Keyed(key);
+        Button(width, height, color ?? Hue.Blue, click,
+            [Captioned(icon, Heading(caption, 0, height * 0.38f), width - 56, height * 0.58f)], name).Keyed(key);
 
     /// <summary>The one green action of a screen.</summary>
-    public static SceneObject MainButton(Sprite icon, Action click, Key key = Key.None, [CallerArgumentExpression(nameof(click))] string name = "") =>
+    public static SceneObject MainButton(
+        Sprite icon, Action click, Key key = Key.None, [CallerArgumentExpression(nameof(click))] string name = "") =>
         Button(280, MainButtonHeight, Hue.Green, click, [Picture(icon, 108)], name).Keyed(key);
 
     /// <inheritdoc cref="MainButton(Sprite, Action, Key, string)"/>
@@ -60,7 +62,8 @@ public static partial class Kit
         button.AlsoKeyed(key).AlsoKeyed(onGamepad).With(KeyCap(key, onGamepad).At(Align.Bottom, 0, -4));
 
     /// <summary>Replaces a button's click sound; <c>None</c> is for handlers that play their own.</summary>
-    public static SceneObject Sounding(this SceneObject button, EUISound sound) => button.Set<UITrigger>(trigger => trigger.m_click_sound = sound);
+    public static SceneObject Sounding(this SceneObject button, EUISound sound) =>
+        button.Set<UITrigger>(trigger => trigger.m_click_sound = sound);
 
     /// <summary>Gives a button a halo that the rules can set blinking.</summary>
     public static SceneObject Blinking(this SceneObject button, out UIBlink blink)

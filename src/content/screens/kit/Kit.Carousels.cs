@@ -14,5 +14,6 @@ public static partial class Kit
             Button(Icon.Right, () => step(-1), Key.Right, size: 124, name: "Next").Sounding(EUISound.None));
 
     /// <summary>The child that a carousel scales. Its pieces have the sizes written in them while it has the given scale.</summary>
-    public static SceneObject FocusRoot(float scale, params IEnumerable<SceneObject> pieces) => Group(Group(pieces).Scaled(1 / scale)).Scaled(scale);
+    public static SceneObject FocusRoot(float scale, params IEnumerable<SceneObject> pieces) =>
+        Group(Group(pieces).Scaled(1 / scale)).Scaled(scale);
 }

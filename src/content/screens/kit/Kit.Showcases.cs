@@ -34,7 +34,8 @@ public static partial class Kit
     public static SceneObject Showcase(float width, float height, Color color, Vector2 focus, params IEnumerable<SceneObject> content)
     {
         float reach = 1.7f * Math.Max(width, height);
-        var light = Group(Picture(Skin.Rays, reach).Tinted(Color.White.WithAlpha(0.34f)).Spins(50), Glow(reach * 0.5f, Color.White.WithAlpha(0.6f)));
+        var light = Group(
+            Picture(Skin.Rays, reach).Tinted(Color.White.WithAlpha(0.34f)).Spins(50), Glow(reach * 0.5f, Color.White.WithAlpha(0.6f)));
 
         // The rays are cut off square, so the card's colour is laid over the corners again.
         return Picture(null, width, height).Named("Showcase").Tinted(color)

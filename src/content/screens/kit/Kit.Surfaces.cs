@@ -38,7 +38,8 @@ public static partial class Kit
         Ribbon(heading, width).At(Align.Top, 0, -Inset).Enters(Entrance.FromAbove);
 
     /// <summary>A sunken field on a card, for a figure, a list or a picture.</summary>
-    public static SceneObject Well(float width, float height, params IEnumerable<SceneObject> content) => Picture(Skin.Well, width, height).With(content);
+    public static SceneObject Well(float width, float height, params IEnumerable<SceneObject> content) =>
+        Picture(Skin.Well, width, height).With(content);
 
     /// <summary>A raised block that looks like a button but is none.</summary>
     public static SceneObject Tile(float width, float height, Color color, params IEnumerable<SceneObject> content) =>

@@ -18,7 +18,8 @@ public static partial class Kit
         Blocker().Named(typeof(T).Name).Hidden().With(content).AnsweringKeys().Having(panel);
 
     /// <summary>Makes something other than a page answer the keys of the buttons in it.</summary>
-    public static SceneObject AnsweringKeys(this SceneObject holder) => holder.Having(new UITriggerInput { m_input_events = Shortcut.BindingsIn(holder) });
+    public static SceneObject AnsweringKeys(this SceneObject holder) =>
+        holder.Having(new UITriggerInput { m_input_events = Shortcut.BindingsIn(holder) });
 
     /// <summary>Binds a key that has no button; put it anywhere in a page.</summary>
     public static SceneObject OnKey(Key key, Action handler) => Group().Having(new Shortcut(key, handler));

@@ -78,10 +78,13 @@ public static class Placing
         return piece;
     }
 
-    /// <summary>Hands out the piece itself, or the first component of the wanted kind on it or in it: <c>.As(out panel.m_text_score)</c>.</summary>
+    /// <summary>
+    /// Hands out the piece itself, or the first component of the wanted kind on it or in it: <c>.As(out panel.m_text_score)</c>.
+    /// </summary>
     public static SceneObject As<T>(this SceneObject piece, out T part) where T : class
     {
-        part = piece as T ?? piece.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"'{piece}' holds no {typeof(T).Name}.");
+        part = piece as T ?? piece.GetInChildren<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"'{piece}' holds no {typeof(T).Name}.");
         return piece;
     }
 

@@ -10,7 +10,8 @@ internal sealed class Shortcut(Key key, Action? handler) : Component
     [
         .. page.GetAllInChildren<Shortcut>(includeInactive: true)
             .GroupBy(shortcut => shortcut.Key)
-            .Select(rivals => new InputEvent(rivals.Key, EUISound.None, () => (rivals.LastOrDefault(rival => rival.IsLive) ?? rivals.Last()).Fire())),
+            .Select(rivals =>
+                new InputEvent(rivals.Key, EUISound.None, () => (rivals.LastOrDefault(rival => rival.IsLive) ?? rivals.Last()).Fire())),
     ];
 
     private void Fire()

@@ -67,7 +67,8 @@ internal static class ModeScene
             .With(SeasideArt.Clouds.Select((cloud, i) =>
                 Passing(900, Picture(cloud, 170).Tinted(Color.White.WithAlpha(0.7f)).At(0, 120 - 40 * i), 0.05f, i / 3f)))
             .With(SeasideArt.Houses.Select((house, i) =>
-                Passing(770, Picture(house, house.Size.X * 0.5f).Tinted(haze).At(0, i % 3 * 16 - 100), 0.2f, i / (float)SeasideArt.Houses.Length)))
+                Passing(770, Picture(house, house.Size.X * 0.5f).Tinted(haze).At(0, i % 3 * 16 - 100), 0.2f,
+                    i / (float)SeasideArt.Houses.Length)))
             .With(Enumerable.Range(0, 4).Select(i => Passing(4 * RoofLength, Picture(Roof, RoofLength + 2).At(0, Ground - 34), 1, i / 4f)))
             .With(things)
             .With(Model(Runner(runner), 128).At(-104, Ground));

@@ -34,11 +34,13 @@ internal static class OptionsLayout
                 Option(Icon.Swap, Text.OptionControls, o.SwapControls, out o.m_l10ntext_swap_controls, out o.m_trigger_swap_controls),
                 Option(Icon.Shadow, Text.OptionShadows, o.Shadow, out o.m_l10ntext_shadow, out o.m_trigger_shadow)
                     .With(LockMark().As(out o.m_panel_shadow_unable)),
-                Option(Icon.Battery, Text.OptionBattery, o.ConserveBattery, out o.m_l10ntext_conserve_battery, out o.m_trigger_conserve_battery)));
+                Option(Icon.Battery, Text.OptionBattery, o.ConserveBattery, out o.m_l10ntext_conserve_battery,
+                    out o.m_trigger_conserve_battery)));
 
     private static SceneObject Services(PanelOption o) =>
         Row(Spacing,
-            Service(Icon.Globe, Text.LanguageName, o.Language, Hue.Teal, [LanguageMarks.Script(58).At(54, 12), LanguageMarks.Dots().At(0, -113)]),
+            Service(Icon.Globe, Text.LanguageName, o.Language, Hue.Teal,
+                [LanguageMarks.Script(58).At(54, 12), LanguageMarks.Dots().At(0, -113)]),
             Service(Icon.Medal, Text.AchievementList, o.Achievement, Hue.Blue).With(LockMark().As(out o.m_panel_achievement_unable)),
             Service(Icon.CloudUp, Text.CloudSave, o.CloudSave, Hue.Blue).With(LockMark().As(out o.m_panel_cloud_save_unable)),
             Service(Icon.CloudDown, Text.CloudLoad, o.CloudLoad, Hue.Blue).With(LockMark().As(out o.m_panel_cloud_load_unable)));

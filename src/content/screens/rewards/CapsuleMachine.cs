@@ -37,7 +37,8 @@ internal static class CapsuleMachine
     public static SceneObject Build()
     {
         var balls = Heap.Select((_, i) => Joint($"Ball{i}", Part("Capsule", BallMeshes[i % BallMeshes.Length]).Turned(i * 67 % 140 - 70)));
-        var body = Part("Body", BodyMesh).With(Part("Crank", CrankMesh).At(0, 0.98f, -0.8f), Joint("Heap", balls), Part("Globe", GlobeMesh, Glass));
+        var body = Part("Body", BodyMesh)
+            .With(Part("Crank", CrankMesh).At(0, 0.98f, -0.8f), Joint("Heap", balls), Part("Globe", GlobeMesh, Glass));
         var machine = Joint(nameof(CapsuleMachine),
             Joint("Breath", body), Part("Coin", Coin), Joint("Prize", Part("Cap", CapMesh), Part("Cup", CupMesh)));
 
@@ -85,7 +86,8 @@ internal static class CapsuleMachine
     private static Shape GlobeShape()
     {
         var glass = Sphere(GlobeRadius, Smooth).Paint(at => new Color(0xE6F7FF).WithAlpha(0.14f + 0.6f * MathF.Pow(1 - Math.Abs(at.Z), 2.5f)));
-        var gleam = Tube([.. Outlines.Arc(0.78f, 118, 160, 8).Select(at => new Vector3(at, -0.66f))], 0.045f, 8).Paint(Color.White.WithAlpha(0.9f));
+        var gleam = Tube([.. Outlines.Arc(0.78f, 118, 160, 8).Select(at => new Vector3(at, -0.66f))], 0.045f, 8)
+            .Paint(Color.White.WithAlpha(0.9f));
         return (glass + gleam).At(GlobeCentre);
     }
 
@@ -115,7 +117,11 @@ internal static class CapsuleMachine
                 Scale = time => new Vector3(coinSize(time)),
             },
             new("Crank") { Rotation = time => Euler.ToRotation(0, 0, turn(time)) },
-            new("Body") { Rotation = time => Euler.ToRotation(0, 0, 4.5f * Shake(time, Rattle, 0.8f, 6)), Scale = time => Squashed(squash(time)) },
+            new("Body")
+            {
+                Rotation = time => Euler.ToRotation(0, 0, 4.5f * Shake(time, Rattle, 0.8f, 6)),
+                Scale = time => Squashed(squash(time)),
+            },
         ];
     }
 
@@ -149,7 +155,11 @@ internal static class CapsuleMachine
                 Scale = time => new Vector3(size(time)),
             },
             new("Cap") { Position = time => new Vector3(-0.1f, 0.3f, 0) * gap(time), Rotation = time => Euler.ToRotation(0, 0, 28 * gap(time)) },
-            new("Cup") { Position = time => new Vector3(0.05f, -0.2f, 0) * gap(time), Rotation = time => Euler.ToRotation(0, 0, 12 * gap(time)) },
+            new("Cup")
+            {
+                Position = time => new Vector3(0.05f, -0.2f, 0) * gap(time),
+                Rotation = time => Euler.ToRotation(0, 0, 12 * gap(time)),
+            },
         ];
     }
 }

@@ -4,7 +4,9 @@ using static Quorvantelis.Content.Screens.Kit;
 
 namespace Quorvantelis.Content.Screens;
 
-/// <summary>The daily reward: a card over the title with one of three calendars, whose tiles take their looks from the rules' materials.</summary>
+/// <summary>
+/// The daily reward: a card over the title with one of three calendars, whose tiles take their looks from the rules' materials.
+/// </summary>
 internal sealed class DailyRewardLayout(PanelDailyReward daily)
 {
     private const float Width = 1500;

@@ -10,7 +10,8 @@ internal static class FreeGiftLayout
     private const float Floor = -170;
     private const float ButtonRow = -412;
 
-    private static readonly Sprite[] Trimmings = [Icon.Coin, Icon.Star, Icon.Coins, Icon.Coin, Icon.Sparkle, Icon.Sparkle, Icon.Star, Icon.Coins];
+    private static readonly Sprite[] Trimmings =
+        [Icon.Coin, Icon.Star, Icon.Coins, Icon.Coin, Icon.Sparkle, Icon.Sparkle, Icon.Star, Icon.Coins];
 
     public static SceneObject Build(Panels panels)
     {

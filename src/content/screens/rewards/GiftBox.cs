@@ -73,7 +73,8 @@ internal static class GiftBox
 
     private static ClipTrack Lid() => new("Lid")
     {
-        Position = time => new Vector3(0, Height + 0.16f * Math.Abs(Shake(time, SecondShake, 0.45f, 2)), 0) + new Vector3(3, 8, 0) * Flight(time),
+        Position = time =>
+            new Vector3(0, Height + 0.16f * Math.Abs(Shake(time, SecondShake, 0.45f, 2)), 0) + new Vector3(3, 8, 0) * Flight(time),
         Rotation = time => Euler.ToRotation(0, 0, -170 * Flight(time)),
     };
 

@@ -21,7 +21,8 @@ internal static class ContinueLayout
                 Body(Text.ContinueBody, 900, 44).Sized(900, 84),
                 Row(
                     Button(null, Text.GiveUp, offer.NextPanel, Key.Escape, width: 360),
-                    MainButton(Icon.Play, Text.Continue, offer.RevivalFree, width: 512).Keyed(Key.Return, offer.OnEnterKey).Sounding(EUISound.None)
+                    MainButton(Icon.Play, Text.Continue, offer.RevivalFree, width: 512)
+                        .Keyed(Key.Return, offer.OnEnterKey).Sounding(EUISound.None)
                         .With(Badge(Text.Free, 150)).As(out offer.m_image_continue_free))).At(0, -20))
             .Having(Sound.Track.Pause.Selector());
     }

@@ -27,7 +27,8 @@ internal static class PauseLayout
                 Button(Icon.Home, pause.Home).Keyed(Key.H, onGamepad: Key.Pad2).As(out pause.m_image_home),
                 Button(Icon.Gear, Option, Key.O).As(out pause.m_image_option),
                 Button(Icon.Restart, pause.Restart, Key.R).As(out pause.m_image_restart),
-                MainButton(Icon.Play, Text.Resume, pause.Unpause, Key.Escape, width: 426).Sounding(EUISound.None).As(out pause.m_image_unpause)));
+                MainButton(Icon.Play, Text.Resume, pause.Unpause, Key.Escape, width: 426)
+                    .Sounding(EUISound.None).As(out pause.m_image_unpause)));
 
         return Page(pause,
             Group(Dim(), card.At(0, -20)).Covering().As(out pause.m_panel_mission),

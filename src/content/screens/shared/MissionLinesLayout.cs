@@ -14,7 +14,9 @@ internal static class MissionLinesLayout
             CardRow(EMissionGroup.Top, out lines.m_text_mission_top),
             CardRow(EMissionGroup.Center, out lines.m_text_mission_center),
             CardRow(EMissionGroup.Bottom, out lines.m_text_mission_bottom)).EntersInTurn(Entrance.Pop, delay: 0.08f);
-        return showsTimeLeft ? Column(16, rows, Captioned(Icon.Clock, Body("", 0, 36).As<Label>(out lines.m_text_mission_time_left), Width, 52)) : rows;
+        return showsTimeLeft
+            ? Column(16, rows, Captioned(Icon.Clock, Body("", 0, 36).As<Label>(out lines.m_text_mission_time_left), Width, 52))
+            : rows;
     }
 
     /// <summary>Slim lines that stand over the world, and fade as the rules fade their texts.</summary>
@@ -40,7 +42,9 @@ internal static class MissionLinesLayout
             .Tinted(Hue.Ink.WithAlpha(0.8f));
 
     private static SceneObject Subject(EMissionGroup group, float size) =>
-        Group(Picture(Icon.Missions, size).As(out Image icon), Picture(Icon.Done, size * 0.56f).At(size * 0.3f, -size * 0.26f).As(out SceneObject tick))
+        Group(
+            Picture(Icon.Missions, size).As(out Image icon),
+            Picture(Icon.Done, size * 0.56f).At(size * 0.3f, -size * 0.26f).As(out SceneObject tick))
             .EachFrame(() =>
             {
                 icon.Sprite = IconOf(MissionOf(group).m_type);

@@ -5,7 +5,8 @@ namespace Quorvantelis.Content.Screens;
 /// <summary>The share screen, of which the player sees only the border and the logo that it signs the screenshot with.</summary>
 internal static class ShareLayout
 {
-    private static readonly Sprite Border = new("photo border", 160, 160, canvas => canvas.Stroke(Figures.Block(-8, -8, 176, 176, 60), Color.White, 52))
+    private static readonly Sprite Border = new("photo border", 160, 160, canvas =>
+        canvas.Stroke(Figures.Block(-8, -8, 176, 176, 60), Color.White, 52))
     {
         Border = new Vector4(64),
     };

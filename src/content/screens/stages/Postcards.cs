@@ -37,7 +37,8 @@ internal static class Postcards
 
     private static void PaintSky(SKCanvas canvas, Daylight light)
     {
-        canvas.Fill(Block(0, 0, Width, Height), light[Wash.Zenith], light[Wash.HighSky], light[Wash.LowSky], light[Wash.Horizon], light[Wash.Horizon]);
+        canvas.Fill(Block(0, 0, Width, Height), light[Wash.Zenith], light[Wash.HighSky], light[Wash.LowSky], light[Wash.Horizon],
+            light[Wash.Horizon]);
         canvas.Radiate(Circle(54, 56, 80), 54, 56, 80, Hue.Cream.WithAlpha(0.7f), Hue.Cream.WithAlpha(0));
         canvas.Fill(Circle(54, 56, 24), light[Wash.Sun]);
         for (int star = 0; light.HasStars && star < 14; star++)

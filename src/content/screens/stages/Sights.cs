@@ -120,7 +120,8 @@ internal static class Sights
         {
             string hut = Polygon((x - 42, top + 36), (x, top), (x + 42, top + 36), (x + 42, 236), (x - 42, 236));
             canvas.Fill(hut, Color.White);
-            Striped(canvas, hut, string.Concat(Enumerable.Range(0, 4).Select(i => Block(x - 42 + i * 24, 0, 12, 300))), color, shadeFrom: x + 30);
+            Striped(canvas, hut, string.Concat(Enumerable.Range(0, 4).Select(i => Block(x - 42 + i * 24, 0, 12, 300))), color,
+                shadeFrom: x + 30);
             canvas.Stroke(Invariant($"M{x - 46} {top + 38}L{x} {top}L{x + 46} {top + 38}"), color.Shade(0.22f), 11);
             canvas.Fill(Circle(x, top + 42, 11) + Block(x - 16, 188, 32, 48, 6), color.Shade(0.3f));
         }
@@ -132,7 +133,8 @@ internal static class Sights
         string wall = Block(54, 168, 212, 92);
         Meadow(canvas);
         canvas.Fill(wall + roof, Color.White);
-        Striped(canvas, wall, string.Concat(Enumerable.Range(0, 5).Select(i => Block(54 + i * 47, 168, 24, 92))), paint.Shade(0.08f), shadeFrom: 240);
+        Striped(canvas, wall, string.Concat(Enumerable.Range(0, 5).Select(i => Block(54 + i * 47, 168, 24, 92))), paint.Shade(0.08f),
+            shadeFrom: 240);
         Striped(canvas, roof, "M160 50L30 172H76ZM160 50L108 172H142ZM160 50L178 172H212ZM160 50L244 172H290Z", paint, shadeFrom: 320);
         canvas.Fill(string.Concat(Enumerable.Range(0, 11).Select(i => Circle(45 + i * 23, 172, 12))), Hue.Gold);
         Pennant(canvas, 160, 64, Hue.Gold);
@@ -148,7 +150,8 @@ internal static class Sights
         canvas.Stroke("M150 88L176 58H196M0 56H320", Hue.Ink.Pale(0.2f), 3);
         canvas.Fill(Circle(108, 154, 11) + Circle(212, 154, 11), Hue.Ink);
         canvas.Fill(Block(70, 92, 180, 60, 14), paint, paint.Shade(0.15f));
-        canvas.Fill(Block(64, 82, 192, 15, 8) + string.Concat(Enumerable.Range(0, 4).Select(i => Block(84 + i * 40, 103, 32, 25, 6))), Color.White);
+        canvas.Fill(
+            Block(64, 82, 192, 15, 8) + string.Concat(Enumerable.Range(0, 4).Select(i => Block(84 + i * 40, 103, 32, 25, 6))), Color.White);
     }
 
     private static void Balloon(SKCanvas canvas, float x, float y, float scale, Color paint) => canvas.Moved(x, y, () =>

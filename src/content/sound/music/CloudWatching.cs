@@ -28,5 +28,6 @@ public static class CloudWatching
     public static Song Song() => new(Tempo: 88, BeatsPerBar: 4, Swing: 0.05,
         new(RisingChords, [.. Drift, MusicBox.Tune(Rising), Piano.Arpeggio("1 2 3 4 - 3 2 -", "G3")]),
         new(FallingChords,
-            [.. Drift, Vibes.Tune(Falling), Piano.Chords("X - - x - - - -"), Bells.Arpeggio(". . . . . 1 2 3 | .", "C6"), Shaker.Beat(".x.x.x.x")]));
+            [.. Drift, Vibes.Tune(Falling), Piano.Chords("X - - x - - - -"), Bells.Arpeggio(". . . . . 1 2 3 | .", "C6"),
+                Shaker.Beat(".x.x.x.x")]));
 }

@@ -28,5 +28,6 @@ public static class LemonadeStand
 
     public static Song Song() => new(Tempo: 116, BeatsPerBar: 4, Swing: 0,
         new(FirstChords, [.. Bossa, Vibes.Tune(First), Piano.Chords("x", "C4"), Triangle.Beat(Opening("x"))]),
-        new(SecondChords, [.. Bossa, Flute.Tune(Second), Strings.Chords("X", "C4"), Mallets.Arpeggio(". . 1 2 . 3 . 4"), Brush.Beat("..x...x.")]));
+        new(SecondChords,
+            [.. Bossa, Flute.Tune(Second), Strings.Chords("X", "C4"), Mallets.Arpeggio(". . 1 2 . 3 . 4"), Brush.Beat("..x...x.")]));
 }

@@ -31,7 +31,8 @@ public static class Jingles
 
     public static Signal LevelUpChord() => Fanfare(0.09, "C6 G5 E6 - - - -", "E4+G4+C5 . G4+C5+E5 - - - -", crashAt: 2);
 
-    public static Signal NoMiss() => Phrase(Glockenspiel, 0.075, "G5 C6 E6 G6 E6 C7").Add(Phrase(Vibraphone, 0.5, "C5+E5+G5"), 0.35).InRoom(0.25);
+    public static Signal NoMiss() =>
+        Phrase(Glockenspiel, 0.075, "G5 C6 E6 G6 E6 C7").Add(Phrase(Vibraphone, 0.5, "C5+E5+G5"), 0.35).InRoom(0.25);
 
     public static Signal Revival() =>
         Phrase(MusicBox, 0.055, "C5 F5 A5 D5 G5 B5 G5 C6 E6+G6").Add(Phrase(Strings, 0.55, "C5+E5+G5"), 0.35, at: 0.15)

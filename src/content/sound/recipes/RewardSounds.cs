@@ -29,7 +29,8 @@ public static class RewardSounds
 
     public static Signal DrumRoll() => Scatter(28, 1.1, (_, _) => Drums.Snare(), lastGain: 4).InRoom(0.2);
 
-    public static Signal Star() => Thud(196, 0.02).Add(Phrase(Glockenspiel, 0.035, "G6 C7+C6"), 0.6).Add(Sparkle(4, 0.2), 0.2, at: 0.08).InRoom(0.2);
+    public static Signal Star() =>
+        Thud(196, 0.02).Add(Phrase(Glockenspiel, 0.035, "G6 C7+C6"), 0.6).Add(Sparkle(4, 0.2), 0.2, at: 0.08).InRoom(0.2);
 
     public static Signal CoinShower() => Coins(22, 0.9).Add(Phrase(Marimba, 0.07, "C5 E5 G5 C6+E6"), 0.7).InRoom(0.18);
 

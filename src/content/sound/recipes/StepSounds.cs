@@ -27,5 +27,6 @@ public static class StepSounds
             .Add(Scatter(4, 2, (_, _) => Knock(520, 0.007).Add(Knock(450, 0.007), 0.8, at: 0.07)), 0.22)
             .Wrapped(2);
 
-    public static Signal Gliding() => Noise(2.2).BandPass(t => 2000 + 500 * Math.Sin(Math.Tau * t), 1.1).LowPass(4500).CrossFaded(2).Tremolo(1, 0.4);
+    public static Signal Gliding() =>
+        Noise(2.2).BandPass(t => 2000 + 500 * Math.Sin(Math.Tau * t), 1.1).LowPass(4500).CrossFaded(2).Tremolo(1, 0.4);
 }

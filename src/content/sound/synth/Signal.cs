@@ -1,6 +1,8 @@
 namespace Quorvantelis.Content.Sound;
 
-/// <summary>A stretch of mono sound being worked on; each operation changes it in place and returns it, so that recipes read as chains.</summary>
+/// <summary>
+/// A stretch of mono sound being worked on; each operation changes it in place and returns it, so that recipes read as chains.
+/// </summary>
 public sealed class Signal(double seconds)
 {
     public const int Rate = AudioClip.SampleRate;
@@ -60,7 +62,9 @@ public sealed class Signal(double seconds)
         return this;
     }
 
-    /// <summary>Folds everything after <paramref name="seconds"/> back onto the start, so that ringing tails carry over the loop point.</summary>
+    /// <summary>
+    /// Folds everything after <paramref name="seconds"/> back onto the start, so that ringing tails carry over the loop point.
+    /// </summary>
     public Signal Wrapped(double seconds)
     {
         var loop = new float[Frames(seconds)];

@@ -45,7 +45,9 @@ internal sealed class TextLayout
         Size = new Vector2(widest, _lines.Count == 0 ? 0 : 1 + (_lines.Count - 1) * LineHeight);
     }
 
-    /// <summary>Adds the glyphs so that the place of the text block named by <paramref name="alignment"/> lies at <paramref name="origin"/>.</summary>
+    /// <summary>
+    /// Adds the glyphs so that the place of the text block named by <paramref name="alignment"/> lies at <paramref name="origin"/>.
+    /// </summary>
     public void Draw(in QuadWriter quads, Vector2 origin, Vector2 alignment, float size, float swell, Color color)
     {
         // Glyphs keep to whole pixels, which is what makes small text crisp.

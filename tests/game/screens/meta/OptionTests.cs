@@ -8,7 +8,8 @@ public sealed class OptionTests : IDisposable
 
     private static bool[] Switches =>
     [
-        Setting.m_use_sfx, Setting.m_use_music, Setting.m_swap_controls, Setting.m_conserve_battery, Setting.m_use_shadow, Setting.m_use_vibration,
+        Setting.m_use_sfx, Setting.m_use_music, Setting.m_swap_controls, Setting.m_conserve_battery, Setting.m_use_shadow,
+        Setting.m_use_vibration,
     ];
 
     public void Dispose() => _cloud.Delete(recursive: true);

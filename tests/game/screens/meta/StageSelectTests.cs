@@ -10,7 +10,8 @@ public sealed class StageSelectTests
         game.Data.StageModeActiveLevel = 2;
         var select = game.Open<PanelStageSelect>();
 
-        static int? StarsOn(PanelStage tile) => tile.m_panel_star_rating.ActiveSelf ? tile.m_image_start_ratings.Count(star => star.IsShown) : null;
+        static int? StarsOn(PanelStage tile) =>
+            tile.m_panel_star_rating.ActiveSelf ? tile.m_image_start_ratings.Count(star => star.IsShown) : null;
         Assert.Equal([3, 2, 0, 0, null], select.Stage.Take(5).Select(StarsOn));
 
         game.Click(TestGame.FromCentre(560, 0));

@@ -51,7 +51,8 @@ public sealed class WardrobeTests
         var wardrobe = game.Find<PanelCharacterCustomize>();
         game.PressInTurn(Key.LeftShift, Key.Up, Key.Up, Key.Up);
         Assert.Equal((5, null), WornBy(wardrobe.m_panel_avatar.Owner));
-        Assert.Equal([0.5f, 0.25f, 1, 1], wardrobe.m_panel_custom_parts_head.Carousel.Items.Select(item => MathF.Round(item.m_image_icon.Alpha, 3)));
+        Assert.Equal(
+            [0.5f, 0.25f, 1, 1], wardrobe.m_panel_custom_parts_head.Carousel.Items.Select(item => MathF.Round(item.m_image_icon.Alpha, 3)));
 
         // The coins would do, but the level is too low.
         game.PressInTurn(Key.Space, Key.Return);

@@ -35,7 +35,8 @@ public sealed class ScoredRunTests : RunTest
 
         var saved = Game.SaveOnDisk;
         Assert.True(score > 100 && coins > 0);
-        Assert.Equal((score, coins, 1, 3), (saved.m_best_score.Get(), saved.m_coin.Get(), saved.m_revival_item_count.Get(), saved.m_num_death.Get()));
+        Assert.Equal((score, coins, 1, 3),
+            (saved.m_best_score.Get(), saved.m_coin.Get(), saved.m_revival_item_count.Get(), saved.m_num_death.Get()));
         Assert.Equal(experience, saved.DataOf(EActor.Boy).m_exp.Get(), 0.01f);
         Assert.Equal("Dead_0", Game.Analytics.Single(record => record.Name == "Result_Challange")["Type"]);
     }
@@ -156,7 +157,8 @@ public sealed class ScoredRunTests : RunTest
 
         Assert.Equal((49, layer), (Game.Data.m_coin.Get(), Game.Hub.Playground.Standing!.Layer));
         Assert.False(Game.IsShown<PanelUILock>());
-        Assert.Equal(watched ? ["PanelJumpLevel"] : [], Game.Analytics.Where(record => record.Name == "RewardAd").Select(record => record["From"]));
+        Assert.Equal(
+            watched ? ["PanelJumpLevel"] : [], Game.Analytics.Where(record => record.Name == "RewardAd").Select(record => record["From"]));
     }
 
     [Theory]

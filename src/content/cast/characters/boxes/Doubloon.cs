@@ -25,7 +25,8 @@ internal sealed class Doubloon() : BoxFolk(EActor.Box_4, Carrying(0.52f, 0.48f, 
         Flat(Outlines.Oval(0.022f, 0.04f, 6)).At(0, 0.18f, 0.43f).Paint(Palette.Night),
         FaceOn(0.36f, -0.05f, new Features(Palette.Green)
         {
-            Eyes = Eyes.Keen, Tooth = Palette.Lemon, Lids = 0.2f, Frown = 0.3f, LeftEye = 0.8f, EyeSize = 1.12f, Brows = Palette.Night, BrowWeight = 1.8f, Mouth = Mouth.Goofy,
+            Eyes = Eyes.Keen, Tooth = Palette.Lemon, Lids = 0.2f, Frown = 0.3f, LeftEye = 0.8f, EyeSize = 1.12f, Brows = Palette.Night,
+            BrowWeight = 1.8f, Mouth = Mouth.Goofy,
         }));
 
     protected internal override Shape Topper() => Group(

@@ -23,7 +23,8 @@ public static partial class Icon
     public static readonly Sprite Heart = Of([Solid(HeartShape, Pink), Line("M20 36Q20 24 32 24", 7, Gleam)]);
     public static readonly Sprite Clock = Of([Solid(Circle(50, 50, 43), Blue), Solid(Circle(50, 50, 33)), Line("M50 29V51L65 60", 8, Ink)]);
     public static readonly Sprite Warning = Of([Solid("M50 15L88 82H12Z", Gold, 7), Line("M50 35V58", 10, Ink), Solid(Circle(50, 74, 6), Ink)]);
-    public static readonly Sprite Pin = Of([Solid("M50 93C34 72 19 58 19 39A31 31 0 1 1 81 39C81 58 66 72 50 93Z", Pink), Solid(Circle(50, 38, 13))]);
+    public static readonly Sprite Pin = Of(
+        [Solid("M50 93C34 72 19 58 19 39A31 31 0 1 1 81 39C81 58 66 72 50 93Z", Pink), Solid(Circle(50, 38, 13))]);
 
     public static readonly Sprite Star = Of(
     [

@@ -33,15 +33,21 @@ public static partial class Icon
     public static readonly Sprite Sound = Of([Solid(Speaker, swell: 4), Line("M64 38Q72 50 64 62M78 25Q96 50 78 75", 8)]);
     public static readonly Sprite CloudUp = Of([Solid(Cloud), Line("M50 68V39M37 51L50 38L63 51", 9, Blue)]);
     public static readonly Sprite CloudDown = Of([Solid(Cloud), Line("M50 37V66M37 54L50 67L63 54", 9, Green)]);
-    public static readonly Sprite Gear = Of([Solid(Round(50, 50, 48, i => (i + 1) % 6 < 3 ? 41 : 30), swell: 3), Solid(Circle(50, 50, 14), Ink)]);
-    public static readonly Sprite Share = Of([Line("M73 22L25 50L73 78", 9), Solid(Circle(73, 22, 15) + Circle(25, 50, 15) + Circle(73, 78, 15))]);
+    public static readonly Sprite Gear = Of(
+        [Solid(Round(50, 50, 48, i => (i + 1) % 6 < 3 ? 41 : 30), swell: 3), Solid(Circle(50, 50, 14), Ink)]);
+    public static readonly Sprite Share = Of(
+        [Line("M73 22L25 50L73 78", 9), Solid(Circle(73, 22, 15) + Circle(25, 50, 15) + Circle(73, 78, 15))]);
     public static readonly Sprite Video = Of([Solid(Block(7, 19, 86, 62, 16)), Solid("M42 37L64 50L42 63Z", Pink, 4)]);
     public static readonly Sprite Shadow = Of([Solid(Oval(57, 78, 36, 11), SoftInk), Solid(Circle(44, 43, 33), Ink), Solid(Circle(44, 42, 30))]);
-    public static readonly Sprite Vibration = Of([Solid(Block(32, 12, 36, 76, 9)), Line("M17 30L10 40L17 50L10 60L17 70M83 30L90 40L83 50L90 60L83 70", 6)]);
-    public static readonly Sprite Shirt = Of([Solid("M35 17Q50 31 65 17L91 33L81 50L71 45V84H29V45L19 50L9 33Z", swell: 3), Line("M30 58H70M30 71H70", 6, Sky)]);
-    public static readonly Sprite Shield = Of([Solid("M50 10L84 22V48Q84 76 50 90Q16 76 16 48V22Z", swell: 3), Line("M35 49L46 61L66 37", 10, Green)]);
+    public static readonly Sprite Vibration = Of(
+        [Solid(Block(32, 12, 36, 76, 9)), Line("M17 30L10 40L17 50L10 60L17 70M83 30L90 40L83 50L90 60L83 70", 6)]);
+    public static readonly Sprite Shirt = Of(
+        [Solid("M35 17Q50 31 65 17L91 33L81 50L71 45V84H29V45L19 50L9 33Z", swell: 3), Line("M30 58H70M30 71H70", 6, Sky)]);
+    public static readonly Sprite Shield = Of(
+        [Solid("M50 10L84 22V48Q84 76 50 90Q16 76 16 48V22Z", swell: 3), Line("M35 49L46 61L66 37", 10, Green)]);
     public static readonly Sprite Document = Of([Solid("M22 11H60L79 30V89H22Z", swell: 4), Line("M35 36H52M35 53H66M35 70H66", 7, SoftInk)]);
-    public static readonly Sprite Ranking = Of([Solid(Block(6, 54, 27, 36, 5) + Block(37, 40, 26, 50, 5) + Block(67, 64, 27, 26, 5)), Solid(Spiked(50, 19, 12, 6), Gold, 2)]);
+    public static readonly Sprite Ranking = Of(
+        [Solid(Block(6, 54, 27, 36, 5) + Block(37, 40, 26, 50, 5) + Block(67, 64, 27, 26, 5)), Solid(Spiked(50, 19, 12, 6), Gold, 2)]);
 
     public static readonly Sprite Battery = Of(
         [Solid(Block(6, 26, 78, 48, 11) + Block(80, 40, 14, 20, 5)), Solid(Block(15, 35, 18, 30, 4) + Block(37, 35, 18, 30, 4), Green)]);

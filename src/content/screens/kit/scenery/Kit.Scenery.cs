@@ -9,7 +9,8 @@ public static partial class Kit
     private const float SceneryWidth = 4200;
     private const float Horizon = 380;
 
-    private static readonly (float X, float Y, float Size)[] FloatingPlaces = [(520, 170, 0.9f), (770, 30, 1.1f), (560, -130, 0.75f), (790, -280, 0.85f)];
+    private static readonly (float X, float Y, float Size)[] FloatingPlaces =
+        [(520, 170, 0.9f), (770, 30, 1.1f), (560, -130, 0.75f), (790, -280, 0.85f)];
 
     private static readonly Sprite PodiumArt = new("podium", 400, 150, canvas =>
     {
@@ -57,7 +58,8 @@ public static partial class Kit
     }
 
     private static SceneObject Gull(int i) =>
-        Picture(SeasideArt.Gull, 58 - 9 * i).At(70 * i, -330 - 46 * (i % 2) + 14 * i).Sways(9, 1.1f + 0.2f * i).Bobs(14, 3, i * 0.3f).Drifting(-75, 0.36f);
+        Picture(SeasideArt.Gull, 58 - 9 * i).At(70 * i, -330 - 46 * (i % 2) + 14 * i)
+            .Sways(9, 1.1f + 0.2f * i).Bobs(14, 3, i * 0.3f).Drifting(-75, 0.36f);
 
     internal static SceneObject Coast() =>
         Group(new[] { -1750f, -800f, 960f, 1800f }.Select(x => Picture(SeasideArt.Hills, 1000).At(x, Horizon + 106)));
@@ -69,7 +71,8 @@ public static partial class Kit
                     .At((i - 7.5f) * 170, Horizon - 24 - i * 37 % 110).Pulses(0.35f, 2.6f + i % 4 * 0.5f)))
             .With(Picture(SeasideArt.Lighthouse, 220).At(700, Horizon + 100))
             .With(Enumerable.Range(0, 4).Select(i =>
-                Picture(SeasideArt.Boat, 74 + i % 2 * 26).At(0, Horizon + 14 - i % 2 * 30).Sways(3, 3 + i * 0.4f).Drifting(-600 + 70 * i, i * 0.25f + 0.17f)));
+                Picture(SeasideArt.Boat, 74 + i % 2 * 26).At(0, Horizon + 14 - i % 2 * 30)
+                    .Sways(3, 3 + i * 0.4f).Drifting(-600 + 70 * i, i * 0.25f + 0.17f)));
 
     // The street sinks towards the middle, where the screens put what matters.
     private static SceneObject Houses()

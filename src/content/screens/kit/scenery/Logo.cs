@@ -20,7 +20,8 @@ public static class Logo
 
     // Every outline lies behind every face, so that the letters melt into one shape.
     private static readonly Sprite[] Outlines = [.. Name.Select((_, i) => Letter(i, PaintOutline))];
-    private static readonly Sprite[] Faces = [.. Name.Select((_, i) => Letter(i, (canvas, shape) => PaintFace(canvas, shape, Paints[i % Paints.Length])))];
+    private static readonly Sprite[] Faces =
+        [.. Name.Select((_, i) => Letter(i, (canvas, shape) => PaintFace(canvas, shape, Paints[i % Paints.Length])))];
 
     private static readonly Sprite Roof = new("roof", 1240, 84, canvas =>
     {

@@ -63,7 +63,8 @@ internal static class CelebrationLayout
     }
 
     private static SceneObject Hero(out Image portrait, SceneObject prize) =>
-        Group(Sunburst(900), Medallion(out portrait, 350), prize.Enters(Entrance.Stamp, delay: 0.45f)).At(0, 150).Enters(Entrance.Pop, delay: 0.1f);
+        Group(Sunburst(900), Medallion(out portrait, 350), prize.Enters(Entrance.Stamp, delay: 0.45f))
+            .At(0, 150).Enters(Entrance.Pop, delay: 0.1f);
 
     private static SceneObject Bonus(out Image revival, out Image magnet) =>
         Pill(500, 92,

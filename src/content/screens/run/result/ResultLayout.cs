@@ -98,7 +98,8 @@ internal static class ResultLayout
         SceneObject Prize(Sprite icon) => Picture(icon, 148).At(-232, 22).Sways(7, 1.5f);
 
         // The countdown lies over the lock mark, so that it stays readable.
-        var gift = Button(width, height, Hue.Teal, result.FreeGift, [Heading(Text.GiftReady, words, 52).At(56, 0).As(out result.m_text_free_gift)])
+        var gift = Button(width, height, Hue.Teal, result.FreeGift,
+                [Heading(Text.GiftReady, words, 52).At(56, 0).As(out result.m_text_free_gift)])
             .Blinking(out result.m_image_freegift_blink)
             .With(
                 LockMark().As(out result.m_panel_freegift_child_lock),
