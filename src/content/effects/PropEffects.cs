@@ -52,13 +52,11 @@ public static class PropEffects
         },
         Twinkles(0, size: 0.5f, reach: 0.4f, life: 0.35f, White, Mint).Stream(30, seconds: 0.6f) with { Area = At(0.2f, 0.8f) });
 
-    public static ParticleStyle[] Portal =>
-    [
+    public static ParticleStyle[] Portal => BehindRunner(
         Pulse(ParticleShape.Glow, 5, life: 0.35f, Sky) with { Glow = 0.5f },
         Ring(4.6f, life: 0.45f, Teal),
         Ring(3.2f, life: 0.4f, White) with { Delay = 0.08f },
-        Twinkles(12, size: 0.81f, reach: 2.3f, life: 0.65f, White, Mint, Sky),
-    ];
+        Twinkles(12, size: 0.81f, reach: 2.3f, life: 0.65f, White, Mint, Sky));
 
     public static ParticleStyle[] PortalLure =>
         [Twinkles(0, size: 0.6f, reach: 0.9f, life: 0.6f, White, Mint, Sky).Stream(22) with { Area = At(0.6f, 1.3f) }];

@@ -37,6 +37,7 @@ internal sealed class DayCycle(Lighting lighting, SceneObject sun, SceneObject s
         strip.MarkChanged();
 
         lighting.Sun = Color.Lerp(_from.Sunlight, _to.Sunlight, _share);
+        lighting.Rim = float.Lerp(_from.Rim, _to.Rim, _share);
         sun.LocalPosition = new Vector3(Vector2.Lerp(_from.SunAt, _to.SunAt, _share), 1) * Sky.SunDistance;
         stars.SetActive((_share < 0.5f ? _from : _to).HasStars);
     }

@@ -29,5 +29,8 @@ internal sealed record Daylight(Vector2 SunAt, Color Sunlight, uint[] Washes, bo
     ];
 #pragma warning restore format
 
+    /// <summary>Moonlight outlines the runner, or one dressed in black would be lost.</summary>
+    public float Rim => HasStars ? 1.5f : 0.28f;
+
     public Color this[Wash wash] => new(Washes[(int)wash]);
 }

@@ -12,7 +12,7 @@ internal readonly struct PassUniforms(CameraPass pass, Camera camera, Lighting l
     private readonly Vector4 _ahead = new(camera.Owner.Forward, 0);
     private readonly Vector4 _toSun = new(camera.ToSun, 1f / ShadowMap.Size);
     private readonly Vector4 _sun = light.Sun.Rgba;
-    private readonly Vector4 _sky = light.Sky.Rgba;
+    private readonly Vector4 _sky = new(light.Sky.Rgb, light.Rim);
     private readonly Vector4 _ground = light.Ground.Rgba;
     private readonly Vector4 _hazeColor = new(light.HazeColor.Rgb, light.HazeStrength);
     private readonly Vector4 _hazeRange = new(light.HazeStart, 1 / MathF.Max(light.HazeEnd - light.HazeStart, 0.001f), 0, 0);

@@ -14,6 +14,9 @@ public sealed record Lighting
     /// <summary>The fill on faces that look down.</summary>
     public Color Ground { get; set; } = new(0.68f, 0.66f, 0.70f);
 
+    /// <summary>How much of the sky's light outlines a glossy surface.</summary>
+    public float Rim { get; set; } = 0.28f;
+
     public Color HazeColor { get; set; } = new(0xCFE8F7);
 
     /// <summary>The distance ahead of the camera at which haze begins.</summary>

@@ -19,7 +19,7 @@ public static class CastClips
     private static readonly Move[] Moves =
     [
         //  name                 seconds                            wrap           pose
-        new(Idle,                _ => IdleLength,                   ClipWrap.Loop, (who, act) => t => Gestures.Idle(act, who.Gesture, t)),
+        new(Idle,                _ => IdleLength,                   ClipWrap.Loop, (who, _) => t => Gestures.Idle(who, t)),
         new("run",               act => act.RunLength,              ClipWrap.Loop, (_, act) => act.Run),
         new("rappel",            _ => 0.9f,                         ClipWrap.Loop, (_, act) => act.Rappel),
         new("grind",             _ => 1,                            ClipWrap.Loop, (_, act) => act.Grind),

@@ -12,10 +12,12 @@ internal static class Gestures
     private static readonly Vector3 OnHip = new(0.12f, -0.62f, 0.12f);
 
     /// <summary>A loop of standing with one gesture and two blinks in it.</summary>
-    public static Pose Idle(Acting acting, Gesture gesture, float t)
+    public static Pose Idle(Character who, float t)
     {
-        var standing = acting.Stand(t);
-        var pose = standing.Toward(gesture(standing, Math.Clamp((t - 0.4f) / 0.5f, 0, 1)), Ease(t, 0.38f, 0.46f) - Ease(t, 0.84f, 0.94f));
+        // Each starts at its own point before the gesture, or a row of them would blink and wave in step.
+        t = (t + 0.06f * (Math.Abs((int)who.Actor) * 3 % 7)) % 1;
+        var standing = who.Acting.Stand(t);
+        var pose = standing.Toward(who.Gesture(standing, Math.Clamp((t - 0.4f) / 0.5f, 0, 1)), Ease(t, 0.38f, 0.46f) - Ease(t, 0.84f, 0.94f));
         return pose with { Blink = MathF.Max(pose.Blink, Pulse(t, 0.2f, 0.25f) + Pulse(t, 0.94f, 0.99f)) };
     }
 

@@ -5,6 +5,8 @@ public static partial class Kit
 {
     private const float CapHeight = 44;
 
+    private static readonly Key[] Anticlockwise = [Key.Up, Key.Left, Key.Down, Key.Right];
+
     /// <summary>A key's cap, or that of the gamepad button which stands for it.</summary>
     public static SceneObject KeyCap(Key key) => KeyCap(key, onGamepad: key);
 
@@ -12,10 +14,11 @@ public static partial class Kit
     public static SceneObject KeyCap(Key onKeyboard, Key onGamepad)
     {
         var (legend, width) = KeyboardLegend(onKeyboard);
-        var key = Picture(Skin.KeyCap, width, CapHeight).With(Body(legend, width - 16, 24).At(0, 3));
-        var button = GamepadLegend(onGamepad) is { } name
-            ? Picture(Skin.PadButton, 28 + 18 * name.Length, CapHeight).With(Body(name, 50, 27).Tinted(Hue.White).At(0, 1))
-            : Group();
+        var key = Picture(Skin.KeyCap, width, CapHeight).With((Arrow(onKeyboard) ?? Body(legend, width - 16, 24)).Tinted(Hue.Ink).At(0, 3));
+        var button = Group();
+        if ((Arrow(onGamepad) ?? GamepadLegend(onGamepad)) is { } sign)
+            button.With(Picture(Skin.PadButton, IsShift(onGamepad) ? 64 : 46, CapHeight), sign.Tinted(Hue.White));
+
         return Space(width, CapHeight).Named("KeyCap").With(key, button).EachFrame(() =>
         {
             key.SetActive(!Keys.LastWasOnGamepad);
@@ -28,20 +31,27 @@ public static partial class Kit
         Key.Return => (Text.KeyEnter, 92),
         Key.Escape => (Text.KeyEscape, 72),
         Key.Space => (Text.KeySpace, 108),
-        Key.LeftShift or Key.RightShift => (Text.KeyShift, 88),
-        _ => (Arrow(key) ?? char.ToUpperInvariant((char)key).ToString(), 46),
+        _ when IsShift(key) => (Text.KeyShift, 88),
+        _ => (char.ToUpperInvariant((char)key).ToString(), 46),
     };
 
-    private static string? Arrow(Key key) => key switch { Key.Up => "↑", Key.Down => "↓", Key.Left => "←", Key.Right => "→", _ => null };
-
-    private static string? GamepadLegend(Key key) => key switch
+    private static SceneObject? GamepadLegend(Key key)
     {
-        Key.Return or Key.Pad0 => "A",
-        Key.Escape => "B",
-        Key.Space or Key.Pad2 => "X",
-        Key.R => "Y",
-        Key.LeftShift => "LB",
-        Key.RightShift => "RB",
-        _ => Arrow(key),
-    };
+        string? name = key switch
+        {
+            Key.Return or Key.Pad0 => "A",
+            Key.Escape => "B",
+            Key.Space or Key.Pad2 => "X",
+            Key.R => "Y",
+            Key.LeftShift => "LB",
+            Key.RightShift => "RB",
+            _ => null,
+        };
+        return name == null ? null : Body(name, 50, 27).At(0, 1);
+    }
+
+    private static SceneObject? Arrow(Key key) =>
+        Array.IndexOf(Anticlockwise, key) is >= 0 and var turns ? Picture(Skin.CapArrow, 28).Turned(90 * turns) : null;
+
+    private static bool IsShift(Key key) => key is Key.LeftShift or Key.RightShift;
 }

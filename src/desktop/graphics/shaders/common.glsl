@@ -7,7 +7,7 @@ layout(std140) uniform Pass
     vec4 uAhead;
     vec4 uToSun;      // w: one texel of the shadow map
     vec4 uSun;
-    vec4 uSky;
+    vec4 uSky;        // w: strength of the rim
     vec4 uGround;
     vec4 uHazeColor;  // a: strength
     vec4 uHazeRange;  // start, 1 / length

@@ -40,7 +40,7 @@ void main()
     vec3 normal = normalize(vNormal);
     float highlight = smoothstep(0.93, 1.0, dot(normal, normalize(uToSun.xyz + vToEye)));
     float rim = 1.0 - abs(dot(normal, vToEye));
-    vec3 shine = highlight * highlight * sun * uSun.rgb * 0.7 + rim * rim * rim * 0.28 * uSky.rgb;
+    vec3 shine = highlight * highlight * sun * uSun.rgb * 0.7 + rim * rim * rim * uSky.w * uSky.rgb;
     color.rgb += shine * uSurface.y * color.a;
 #endif
 #ifdef TONED

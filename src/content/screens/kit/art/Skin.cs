@@ -68,6 +68,9 @@ public static class Skin
     })
     { Border = new Vector4(16, 22, 16, 16) };
 
+    /// <summary>Points up. The font's arrows are too thin to read on a cap.</summary>
+    public static readonly Sprite CapArrow = new("cap arrow", 28, 28, canvas => canvas.Stroke("M14 23V5M6.5 12L14 4.5L21.5 12", Color.White, 5));
+
     public static readonly Sprite PadButton = new("pad button", 46, 44, canvas =>
     {
         canvas.Fill(Block(0, 0, 46, 44, 22), Color.White);

@@ -28,10 +28,10 @@ internal static class PlayLayout
     /// <summary>A sign high over a place, where it hides no hazard, and dots that lead down to it.</summary>
     private static SceneObject Marker(Sprite icon, Text caption, Color color, Func<GameProperty, Vector2> place)
     {
-        var dots = Enumerable.Range(0, 7).Select(i => Picture(Skin.Disc, 18).Tinted(Hue.Ink).With(Picture(Skin.Disc, 12)).At(0, 130 + 30 * i));
+        var dots = Enumerable.Range(0, 9).Select(i => Picture(Skin.Disc, 18).Tinted(Hue.Ink).With(Picture(Skin.Disc, 12)).At(0, 130 + 30 * i));
         var head = Picture(Skin.Disc, 132).Tinted(Hue.Ink).With(
             Picture(Skin.Disc, 122), Picture(Skin.Disc, 106).Tinted(color), Picture(icon, 84).At(0, 4), Heading(caption, 190, 38).At(0, -62));
-        var pin = Group(dots).With(head.At(0, 410));
+        var pin = Group(dots).With(head.At(0, 480));
 
         // A player who has not run yet has no place to mark.
         return Picture(null).Named("Marker").With(pin).EachFrame(() => pin.SetActive(place(GameSystem.Get().GameProperty).X > 0));
@@ -41,6 +41,7 @@ internal static class PlayLayout
     {
         var bar = Bar(out play.m_image_exp_front, 170, 26, Hue.Gold).As(out play.m_image_exp_back).Rimmed().As(out play.m_panel_exp_progress);
         bar.FadesWith(play.m_image_exp_back);
-        return Group(bar.At(0, 14), Heading("", 260, 42).At(0, 62).As(out play.m_text_level)).Named("Experience").Hidden().As(out play.m_panel_exp);
+        return Group(bar.At(0, 14), Heading("", 260, 42).At(0, 62).As(out play.m_text_level)).Named("Experience").Hidden().As(out play.m_panel_exp)
+            .WhenShown(play.SetExpInfoPos);
     }
 }
