@@ -44,7 +44,7 @@ public static partial class Looks
     }
 
     /// <summary>A gangway on trestles. Its underside is red, because a ceiling kills.</summary>
-    public static SceneObject Ledge(float length, float thickness, int seed = 0) => Models.InMood($"ledge {length} {thickness}", () =>
+    public static SceneObject Ledge(float length, float thickness) => Models.InMood($"ledge {length} {thickness}", () =>
     {
         float foot = 0.24f - thickness;
         int bays = Math.Max(1, (int)MathF.Round(length));

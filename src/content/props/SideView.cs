@@ -14,13 +14,13 @@ internal static class SideView
     public static Shape Panel(float width, float height) => Panel(-width / 2, width / 2, -height / 2, height / 2);
 
     /// <summary>A filled outline that faces the camera.</summary>
-    public static Shape Print(Vector2[] outline, float x = 0) => Flat(outline).Turn(0, -90, 0).FlipX().At(x, 0, 0);
+    public static Shape Print(Vector2[] outline, float x = 0) => Flat(outline).Sideways().FlipX().At(x, 0, 0);
 
     public static Shape Print(params (float Along, float Up)[] corners) => Print(Outlines.Polygon(corners));
 
     /// <summary>An outline sawn from a board that faces the camera.</summary>
     public static Shape Cutout(Vector2[] outline, float thickness, float bevel = 0) =>
-        Extrude(outline, thickness, bevel).Turn(0, -90, 0).Without(-Vector3.UnitX);
+        Extrude(outline, thickness, bevel).Sideways().Without(-Vector3.UnitX);
 
     public static Shape Block(float left, float right, float bottom, float top, float far, float near, float bevel = 0) =>
         Box(new Vector3(far, bottom, left), new Vector3(near, top, right), bevel).Without(-Vector3.UnitX);

@@ -110,6 +110,19 @@ public sealed class FramePlanTests : IDisposable
     }
 
     [Fact]
+    public void ASkinnedModelIsCulledByWhereItsBonesAreAndNotByItsObject()
+    {
+        var model = SceneObject.Spawn("model");
+        var bone = model.AddChild("bone");
+        model.Add(new SkinnedMeshRenderer { SharedMesh = _triangle, Bones = [bone, bone] });
+
+        bone.Position = new Vector3(0, 0, 50);
+        Assert.Equal(0, List.Triangles);
+        model.Position = new Vector3(0, 0, -50);
+        Assert.Equal(1, List.Triangles);
+    }
+
+    [Fact]
     public void GreyingOneRendererLeavesThoseThatShareItsMaterial()
     {
         var greyed = Show(Vector3.Zero);

@@ -86,6 +86,21 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void ASlicedImageKeepsItsCornersHoweverItIsStretchedOrFilled()
+    {
+        var image = Square("Bar", _canvas.Owner, 400).Get<Image>()!;
+        image.Sprite = new Sprite("bar", 60, 60, canvas => canvas.Clear(SkiaSharp.SKColors.White)) { Border = new Vector4(20) };
+        image.Fill = 0.5f;
+
+        var list = new DrawList();
+        list.Begin(_canvas.Camera);
+        list.Add(_canvas);
+
+        var edges = list.Vertices.Items.ToArray().Select(vertex => MathF.Round(vertex.Position.X * Canvas.UnitsPerWorldUnit));
+        Assert.Equal([-200, -180, -20, 0], edges.Distinct().Order());
+    }
+
+    [Fact]
     public void WhatIsClippedAwayTakesNoClicks()
     {
         var window = SceneObject.Spawn("Window", _canvas.Owner);

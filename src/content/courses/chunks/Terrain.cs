@@ -29,7 +29,7 @@ internal static class Terrain
     public static void Ledge(Site site, Feature ledge)
     {
         site.Still.Solid("Ledge", Setting.m_layer_ground, ledge.Centre, new Vector2(ledge.Length, ledge.Height));
-        site.Scenery.Put(Looks.Ledge(ledge.Length, ledge.Height, site.Seed(ledge)), ledge.TopLeft);
+        site.Scenery.Put(Looks.Ledge(ledge.Length, ledge.Height), ledge.TopLeft);
     }
 
     public static void ClingWall(Site site, Feature wall)
