@@ -4,7 +4,7 @@ using Quorvantelis.Content.Props;
 namespace Quorvantelis.Content.Scenery;
 
 /// <summary>Keeps the backdrop in the time of day of the course's mood: at once for a waiting runner, and gradually under way.</summary>
-internal sealed class DayCycle(Lighting lighting, SceneObject sun, SceneObject stars) : Component
+internal sealed class DayCycle(Lighting lighting, SceneObject sun, SceneObject streaks, SceneObject stars) : Component
 {
     private const float ChangeSeconds = 5;
 
@@ -40,5 +40,6 @@ internal sealed class DayCycle(Lighting lighting, SceneObject sun, SceneObject s
         lighting.Rim = float.Lerp(_from.Rim, _to.Rim, _share);
         sun.LocalPosition = new Vector3(Vector2.Lerp(_from.SunAt, _to.SunAt, _share), 1) * Sky.SunDistance;
         stars.SetActive((_share < 0.5f ? _from : _to).HasStars);
+        streaks.SetActive(!stars.ActiveSelf);
     }
 }

@@ -5,7 +5,7 @@ using static Quorvantelis.Content.Modelling.Shapes;
 namespace Quorvantelis.Content.Scenery;
 
 /// <summary>
-/// A band of sky all round the camera, with high cloud and stars, which turns as the run goes on; and the sun, which does not.
+/// A band of sky all round the camera, with high cloud or stars, which turns as the run goes on; and the sun, which does not.
 /// </summary>
 internal static class Sky
 {
@@ -25,13 +25,14 @@ internal static class Sky
     public static SceneObject Build(Lighting lighting)
     {
         var stars = Models.Of("stars", Stars, Air.Painted);
-        var band = Models.Of("sky", () => Gradient() + Streaks(), Air.Painted).With(stars);
+        var streaks = Models.Of("streaks", Streaks, Air.Painted);
+        var band = Models.Of("sky", Gradient, Air.Painted).With(streaks).With(stars);
         band.Get<MeshRenderer>()!.SortOrder = 100;
         band.Add<SkyRotation>();
 
         var sun = Models.Of("sun", () => Disc(44, 0.22f).At(0, 0, 4) + Disc(35, 0.3f).At(0, 0, 2) + Disc(27, 1), Glare);
         var sky = new SceneObject("Sky").With(band).With(sun);
-        sky.Add(new DayCycle(lighting, sun, stars));
+        sky.Add(new DayCycle(lighting, sun, streaks, stars));
         return sky;
     }
 
@@ -57,7 +58,7 @@ internal static class Sky
 
     private static Shape Stars()
     {
-        const int count = 170;
+        const int count = 150;
         var dice = new RandomStream(11);
         return Many(count, i =>
         {

@@ -17,7 +17,7 @@ internal static class FreeGiftLayout
     {
         var gift = panels.Get<PanelFreeGift>();
         var page = Page(gift,
-            Spotlight(Hue.Blue),
+            Spotlight(Hue.Teal),
             Floating(Trimmings.Select(icon => Picture(icon, 140))),
             Podium(760).At(0, Floor),
             Toy.Displayed(GiftBox.Build(), 215, turn: 28).At(0, Floor).As(out gift.m_free_gift).Enters(Entrance.FromAbove),
@@ -48,7 +48,6 @@ internal static class FreeGiftLayout
     // While no video is to be had, its lock mark takes Return over and leads on.
     private static SceneObject ResultView(PanelFreeGift gift) =>
         Group(
-            Sunburst(1100).At(0, 60),
             Group(CoinHeap.Build(150)).At(0, Floor).Enters(Entrance.Pop),
             UiFx.Coins.Piece(out var coins).At(0, 60).WhenShown(() => coins.ShowAnew()),
             Group(Captioned(Icon.Plus, Heading("", 0, 170).Tinted(Hue.Gold).As(out gift.m_text_reward_coin), 800, 110))
