@@ -5,7 +5,7 @@ namespace Quorvantelis.Dev;
 /// <summary>Finds the course with the most in view, and times the real game playing it in a real window.</summary>
 internal sealed class GameBench(BenchWindow window) : IDisposable
 {
-    private const int FramesBetweenSamples = 10;
+    private const int FramesBetweenBareOnes = 10;
 
     private readonly TestGame _game = TestGame.Start();
     private readonly Timings _bare = new();
@@ -36,12 +36,9 @@ internal sealed class GameBench(BenchWindow window) : IDisposable
         Play(course, () =>
         {
             _game.Step();
-            if (Clock.FrameCount % FramesBetweenSamples == 0)
-            {
-                plan.Build();
-                triangles.Add(plan.Triangles);
-                draws = Math.Max(draws, plan.Draws);
-            }
+            plan.Build();
+            triangles.Add(plan.Triangles);
+            draws = Math.Max(draws, plan.Draws);
         });
         return new Load(course, triangles.Average(), triangles.Max(), draws);
     }
@@ -56,7 +53,7 @@ internal sealed class GameBench(BenchWindow window) : IDisposable
             timings.Measure(frame);
 
             // Taken in between, bare frames suffer the same load on the machine as the frames they are compared with.
-            if (besideBareFrames && Clock.FrameCount % FramesBetweenSamples == 0)
+            if (besideBareFrames && Clock.FrameCount % FramesBetweenBareOnes == 0)
             {
                 _bare.Measure(window.DrawBare);
             }
