@@ -7,7 +7,7 @@ public sealed class FrameTests : EngineHarness
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void Contacts_come_before_the_pointer_and_clips_between_routines_and_late_calls()
+    public void ContactsComeBeforeThePointerAndClipsBetweenRoutinesAndLateCalls()
     {
         FrameTime = 0.03f;
         var probe = Probe.Spawn("probe", _calls);
@@ -24,7 +24,7 @@ public sealed class FrameTests : EngineHarness
     }
 
     [Fact]
-    public void A_fault_in_a_pointer_handler_costs_none_of_the_frames_other_presses()
+    public void AFaultInAPointerHandlerCostsNoneOfTheFramesOtherPresses()
     {
         using var real = new EngineHarness(containsExceptions: true);
         SpawnButton(() =>
@@ -41,7 +41,7 @@ public sealed class FrameTests : EngineHarness
     }
 
     [Fact]
-    public void A_frame_of_moving_colliding_and_reappearing_objects_allocates_nothing()
+    public void AFrameOfMovingCollidingAndReappearingObjectsAllocatesNothing()
     {
         var volume = SceneObject.Spawn("volume").Add(new BoxCollider { IsTrigger = true });
         var body = SceneObject.Spawn("body").Add(new SphereCollider { IsBody = true });

@@ -22,7 +22,7 @@ public sealed partial class TestGame
     {
         for (var i = 0; i < times; i++)
         {
-            var target = Until<T>().Owner.Tree().FirstOrDefault(child => child.Name == name && child.ActiveInHierarchy);
+            var target = Until<T>().Owner.Tree().FirstOrDefault(child => child.Name == name && child.IsInPlay);
             Click(target ?? throw new InvalidOperationException($"{typeof(T).Name} shows nothing named '{name}'."));
         }
     }

@@ -44,7 +44,7 @@ public sealed record UiFx(string Name, ParticleStyle[] Styles) : Effect(Name, St
         effect.LocalScale = new Vector3(CanvasUnitsPerUnit * scale);
 
         // Effects are laid out side-on, so their forward axis is turned to the screen's right.
-        effect.LocalEulerAngles = new Vector3(0, 90, 0);
+        effect.LocalAngles = new Vector3(0, 90, 0);
         player = effect.Get<VfxPlayer>()!;
         return Kit.Group(effect);
     }

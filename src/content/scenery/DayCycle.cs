@@ -40,6 +40,6 @@ internal sealed class DayCycle(Lighting lighting, SceneObject sun, SceneObject s
         lighting.Rim = float.Lerp(_from.Rim, _to.Rim, _share);
         sun.LocalPosition = new Vector3(Vector2.Lerp(_from.SunAt, _to.SunAt, _share), 1) * Sky.SunDistance;
         stars.SetActive((_share < 0.5f ? _from : _to).HasStars);
-        streaks.SetActive(!stars.ActiveSelf);
+        streaks.SetActive(!stars.IsActive);
     }
 }

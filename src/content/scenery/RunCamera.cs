@@ -12,7 +12,7 @@ public static class RunCamera
         // The facades fill the foot of the picture, so the sun stands a little more behind the viewer than it does on the menus.
         var light = new Lighting { ToSun = new(-0.4f, 0.62f, -0.68f), Ground = new(0.62f, 0.6f, 0.66f) };
         int world = ~Layers.Mask("UI", "Loading");
-        camera.Add(new Camera { FieldOfView = FieldOfView, NearClip = 3, CullingMask = world, ClearColor = Air.Horizon, Lighting = light });
+        camera.Add(new Camera { FieldOfView = FieldOfView, NearClip = 3, VisibleLayers = world, ClearColor = Air.Horizon, Lighting = light });
         camera.Add<SideScrollCamera>();
         Sky.Build(light).SetParent(camera);
         return camera;

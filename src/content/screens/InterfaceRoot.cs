@@ -9,7 +9,7 @@ internal static class InterfaceRoot
     public static (SceneObject Camera, SceneObject Canvas) Build(string name, string layer, float depth, params IEnumerable<SceneObject> content)
     {
         var camera = new SceneObject(name + "Camera").At(0, 0, -10)
-            .Add(new Camera { Orthographic = true, FarClip = 20, CullingMask = Layers.Mask(layer), Depth = depth });
+            .Add(new Camera { Orthographic = true, FarClip = 20, VisibleLayers = Layers.Mask(layer), Depth = depth });
         var canvas = Group(content).Named(name + "Canvas").Having(new Canvas(camera));
         canvas.Layer = Layers.Named(layer);
         return (camera.Owner, canvas);

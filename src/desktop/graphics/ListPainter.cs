@@ -130,7 +130,7 @@ internal sealed unsafe class ListPainter
     private void SetBlend(BlendMode blend)
     {
         Switch(EnableCap.Blend, blend != BlendMode.Opaque);
-        _gl.BlendFunc(BlendingFactor.One, blend == BlendMode.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
+        _gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         _gl.DepthMask(blend == BlendMode.Opaque);
     }
 

@@ -21,7 +21,7 @@ public sealed class ClipState
 
     public float Length => Clip.Length;
 
-    public float NormalizedTime
+    public float Progress
     {
         get => Length > 0 ? Time / Length : 0;
         set => Time = value * Length;

@@ -6,7 +6,7 @@ public sealed class Camera : Component
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height an orthographic camera sees, in world units.</summary>
-    public float OrthographicSize { get; set; } = 1;
+    public float HalfHeight { get; set; } = 1;
 
     /// <summary>From the bottom to the top of the view, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
@@ -17,7 +17,7 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 1000;
 
     /// <summary>One bit for each layer it draws.</summary>
-    public int CullingMask { get; set; } = -1;
+    public int VisibleLayers { get; set; } = -1;
 
     /// <summary>Cameras draw from the lowest depth to the highest, each over the last.</summary>
     public float Depth { get; set; }
@@ -58,7 +58,7 @@ public sealed class Camera : Component
 
     /// <summary>Half the width and height of the view at a distance ahead.</summary>
     public Vector2 HalfSizeAt(float distance) =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
+        new Vector2(Aspect, 1) * (Orthographic ? HalfHeight : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2));
 
     /// <summary>x and y run from 0 to 1, starting at the bottom left; z is the distance ahead of the camera.</summary>
     public Vector3 WorldToViewport(Vector3 point)

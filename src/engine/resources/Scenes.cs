@@ -56,7 +56,7 @@ public static class Scenes
     {
         foreach (var child in parent.Children)
         {
-            if (child.ActiveSelf && (child.Name == name ? child : FindActive(child, name)) is { } found)
+            if (child.IsActive && (child.Name == name ? child : FindActive(child, name)) is { } found)
                 return found;
         }
         return null;

@@ -8,7 +8,7 @@ internal sealed class RoutineScheduler
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
         var routine = new Routine(this, owner, steps);
-        if (!owner.Owner.ActiveInHierarchy)
+        if (!owner.Owner.IsInPlay)
         {
             Log.Warning($"A routine of {owner.GetType().Name} was not started, because '{owner.Owner}' is inactive.");
             routine.Stop();

@@ -58,16 +58,16 @@ public abstract class Component
 
     protected virtual void OnContactExit(Collider other) { }
 
-    protected virtual void OnApplicationPause(bool paused) { }
+    protected virtual void OnBackground(bool paused) { }
 
-    protected virtual void OnApplicationQuit() { }
+    protected virtual void OnQuit() { }
 
     /// <summary>For the engine's own lists, which must not depend on a subclass calling its base.</summary>
     private protected virtual void OnLiveChanged() { }
 
     internal void SettleCreated()
     {
-        if (_created || !Owner.ActiveInHierarchy)
+        if (_created || !Owner.IsInPlay)
             return;
         _created = true;
         Call(Callback.Create);
@@ -76,7 +76,7 @@ public abstract class Component
     /// <summary>Makes whichever of the enable and disable calls is due. Comparing states lets activations nest freely.</summary>
     internal void SettleEnabled()
     {
-        bool live = _created && _enabled && Owner.ActiveInHierarchy;
+        bool live = _created && _enabled && Owner.IsInPlay;
         if (live == IsLive)
             return;
         IsLive = live;
@@ -109,9 +109,9 @@ public abstract class Component
                 case Callback.Destroy: OnDestroy(); break;
                 case Callback.ContactEnter: OnContactEnter(other!); break;
                 case Callback.ContactExit: OnContactExit(other!); break;
-                case Callback.Pause: OnApplicationPause(true); break;
-                case Callback.Resume: OnApplicationPause(false); break;
-                case Callback.Quit: OnApplicationQuit(); break;
+                case Callback.Pause: OnBackground(true); break;
+                case Callback.Resume: OnBackground(false); break;
+                case Callback.Quit: OnQuit(); break;
             }
         }
         catch (Exception exception) when (Log.ContainsExceptions)

@@ -23,6 +23,6 @@ public static class Euler
     }
 
     /// <summary>The upright rotation that turns +z into <paramref name="forward"/>.</summary>
-    public static Quaternion LookRotation(Vector3 forward) =>
+    public static Quaternion Facing(Vector3 forward) =>
         Quaternion.CreateFromYawPitchRoll(MathF.Atan2(forward.X, forward.Z), MathF.Atan2(-forward.Y, float.Hypot(forward.X, forward.Z)), 0);
 }

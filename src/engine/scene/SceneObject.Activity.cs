@@ -9,17 +9,17 @@ public sealed partial class SceneObject
 
     private List<Routine>? _routines;
 
-    public bool ActiveSelf { get; private set; } = true;
+    public bool IsActive { get; private set; } = true;
 
     /// <summary>True when this object and all its ancestors are active, and in the world.</summary>
-    public bool ActiveInHierarchy { get; private set; }
+    public bool IsInPlay { get; private set; }
 
     public bool IsDestroyed { get; private set; }
 
     /// <summary>Calls back at once, down the tree: first every creation call that is due, then the enable or disable calls.</summary>
     public void SetActive(bool active)
     {
-        ActiveSelf = active;
+        IsActive = active;
         SettleActivity();
     }
 
@@ -89,10 +89,10 @@ public sealed partial class SceneObject
 
     private void SpreadActivity(List<Component> due)
     {
-        bool active = ActiveSelf && !IsDestroyed && _parent is { ActiveInHierarchy: true };
-        if (active == ActiveInHierarchy)
+        bool active = IsActive && !IsDestroyed && _parent is { IsInPlay: true };
+        if (active == IsInPlay)
             return;
-        ActiveInHierarchy = active;
+        IsInPlay = active;
         if (!active)
             StopRoutines();
         foreach (var component in _components)

@@ -41,7 +41,7 @@ public sealed partial class SceneObject
             return own;
         foreach (var child in _children)
         {
-            if ((includeInactive || child.ActiveSelf) && child.GetInChildren<T>(includeInactive) is { } found)
+            if ((includeInactive || child.IsActive) && child.GetInChildren<T>(includeInactive) is { } found)
                 return found;
         }
         return null;
@@ -58,7 +58,7 @@ public sealed partial class SceneObject
         }
         foreach (var child in _children)
         {
-            if (includeInactive || child.ActiveSelf)
+            if (includeInactive || child.IsActive)
                 child.GetAllInChildren(includeInactive, into);
         }
         return into;

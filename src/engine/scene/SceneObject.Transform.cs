@@ -29,7 +29,7 @@ public sealed partial class SceneObject
         set => Change(ref _localScale, value);
     }
 
-    public Vector3 LocalEulerAngles
+    public Vector3 LocalAngles
     {
         get => Euler.FromRotation(_localRotation);
         set => LocalRotation = Euler.ToRotation(value);
@@ -47,7 +47,7 @@ public sealed partial class SceneObject
         set => LocalRotation = Parent is { } parent ? Quaternion.Conjugate(parent.Rotation) * value : value;
     }
 
-    public Vector3 EulerAngles
+    public Vector3 Angles
     {
         get => Euler.FromRotation(Rotation);
         set => Rotation = Euler.ToRotation(value);
@@ -85,7 +85,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Turns the object's +z towards a point, keeping it upright.</summary>
-    public void LookAt(Vector3 worldPoint) => Rotation = Euler.LookRotation(worldPoint - Position);
+    public void LookAt(Vector3 worldPoint) => Rotation = Euler.Facing(worldPoint - Position);
 
     private static Vector3 DivideOrZero(Vector3 a, Vector3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);

@@ -106,7 +106,7 @@ public sealed partial class SceneObject
 
     public override string ToString() => Parent is { } parent ? $"{parent}/{Name}" : Name;
 
-    internal static SceneObject NewWorld() => new("") { _isWorld = true, ActiveInHierarchy = true };
+    internal static SceneObject NewWorld() => new("") { _isWorld = true, IsInPlay = true };
 
     /// <summary>Changes the hierarchy alone, without the call-backs that this may make due.</summary>
     internal void Link(SceneObject? parent)

@@ -62,7 +62,7 @@ public sealed class Canvas(Camera camera) : RenderGroup
 
     private static Graphic? GraphicAt(SceneObject node, Vector2 world)
     {
-        if (!node.ActiveSelf || (ClipOf(node.Get<GraphicGroup>()) is { } clip && !clip.Covers(world)))
+        if (!node.IsActive || (ClipOf(node.Get<GraphicGroup>()) is { } clip && !clip.Covers(world)))
         {
             return null;
         }
@@ -93,7 +93,7 @@ public sealed class Canvas(Camera camera) : RenderGroup
         if (_rect.Size != Size)
         {
             _rect.Size = Size;
-            camera.OrthographicSize = Size.Y / 2 / UnitsPerWorldUnit;
+            camera.HalfHeight = Size.Y / 2 / UnitsPerWorldUnit;
         }
     }
 
@@ -127,7 +127,7 @@ public sealed class Canvas(Camera camera) : RenderGroup
 
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].ActiveSelf)
+            if (node.Children[i].IsActive)
             {
                 Draw(list, node.Children[i], alpha, tone);
             }

@@ -70,14 +70,14 @@ public sealed class Rect : Component
 
     private void PlaceChildren()
     {
-        if (Owner is not { ActiveInHierarchy: true })
+        if (Owner is not { IsInPlay: true })
         {
             return;
         }
 
         for (var i = 0; i < Owner.Children.Count; i++)
         {
-            if (Owner.Children[i] is { ActiveSelf: true } child && child.Get<Rect>() is { } rect)
+            if (Owner.Children[i] is { IsActive: true } child && child.Get<Rect>() is { } rect)
             {
                 rect.FollowAnchor();
                 rect.PlaceChildren();

@@ -148,7 +148,7 @@ public class Actor : Component
             if (m_mesh_vfxs[i] is not { } effect || (id >= 0 && id != i))
                 continue;
 
-            if (!effect.Owner.ActiveSelf)
+            if (!effect.Owner.IsActive)
                 effect.Owner.SetActive(active);
             else if (active)
                 effect.Play();

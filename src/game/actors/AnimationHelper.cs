@@ -10,7 +10,7 @@ public sealed class AnimationHelper
     /// <summary>The behaviour's clock. It runs on past the end of the clip, looping or not.</summary>
     public float Time => m_anim_state.Time;
 
-    public float NormalizeTime => m_anim_state.NormalizedTime;
+    public float NormalizeTime => m_anim_state.Progress;
     public float Length => m_anim_state.Length;
 
     private static float AuthoredSpeed => 1 / Setting.m_game_time_Scale;

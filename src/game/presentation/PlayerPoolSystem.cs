@@ -20,7 +20,7 @@ public abstract class PlayerPoolSystem<TPlayer>(string root_name, int parking_fr
             return;
         foreach (var player in m_pool_list)
         {
-            if (player.Owner.ActiveSelf && !(player.Owner.ActiveInHierarchy && player.IsPlaying()))
+            if (player.Owner.IsActive && !(player.Owner.IsInPlay && player.IsPlaying()))
                 Park(player);
         }
     }
@@ -29,7 +29,7 @@ public abstract class PlayerPoolSystem<TPlayer>(string root_name, int parking_fr
     {
         foreach (var player in m_pool_list)
         {
-            if (player.Owner.ActiveSelf)
+            if (player.Owner.IsActive)
                 Park(player);
         }
     }
@@ -47,7 +47,7 @@ public abstract class PlayerPoolSystem<TPlayer>(string root_name, int parking_fr
         if (!m_pool.TryGetValue(key, out var players))
             return null;
 
-        int index = Math.Max(players.FindIndex(static player => !player.Owner.ActiveSelf), 0);
+        int index = Math.Max(players.FindIndex(static player => !player.Owner.IsActive), 0);
         var player = players[index];
         Park(player);
         players.RemoveAt(index);

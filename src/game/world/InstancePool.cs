@@ -38,7 +38,7 @@ internal sealed class InstancePool<T>(Func<string, int, SceneObject?> create, Ac
 
         foreach (var instance in instances)
         {
-            if (!instance.Owner.ActiveSelf)
+            if (!instance.Owner.IsActive)
                 return instance;
         }
 

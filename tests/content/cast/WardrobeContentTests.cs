@@ -74,7 +74,7 @@ public class WardrobeContentTests
         .. model.GetAllInChildren<MeshRenderer>()
             .Select(
                 renderer => (
-                    renderer.SharedMesh, renderer.SharedMaterial, renderer is SkinnedMeshRenderer ? null : renderer.Owner.Parent,
-                    (renderer as SkinnedMeshRenderer)?.Bones)),
+                    renderer.SharedMesh, renderer.SharedMaterial, renderer is SkinnedRenderer ? null : renderer.Owner.Parent,
+                    (renderer as SkinnedRenderer)?.Bones)),
     ];
 }

@@ -18,7 +18,7 @@ public sealed class CourseFormatTests
     [InlineData("section a\n.@..\n####", 2, 2, "needs one '&'")]
     [InlineData("section a narrow: An idea.\n####", 1, 11, "not wide, wider or laden")]
     [InlineData("section a\n####\nsection a\n####", 3, 9, "also in")]
-    public void A_bad_map_is_refused_with_its_place(string maps, int line, int column, string problem) =>
+    public void ABadMapIsRefusedWithItsPlace(string maps, int line, int column, string problem) =>
         AssertRefused(new() { [Maps] = maps }, $"{Maps}({line},{column})", problem);
 
     [Theory]
@@ -26,7 +26,7 @@ public sealed class CourseFormatTests
     [InlineData("layer\nchunk one points 10: a", 2, 11, "cannot hold exactly 10")]
     [InlineData("layer\nchunk one: a\nchunk one: a", 3, 7, "already a chunk")]
     [InlineData("layer\nlayer\nchunk one: a", 1, 1, "no chunk")]
-    public void A_bad_list_is_refused_with_its_place(string list, int line, int column, string problem)
+    public void ABadListIsRefusedWithItsPlace(string list, int line, int column, string problem)
     {
         const string maps = "section a\n####";
         var section = SectionReader.Read(Maps, maps)[0];
@@ -35,7 +35,7 @@ public sealed class CourseFormatTests
     }
 
     [Fact]
-    public void A_route_is_read_back_as_written_until_its_map_is_redrawn()
+    public void ARouteIsReadBackAsWrittenUntilItsMapIsRedrawn()
     {
         const string maps = "section a\n.J.....\n###..##";
         var drawn = SectionReader.Read(Maps, maps)[0];
@@ -52,7 +52,7 @@ public sealed class CourseFormatTests
     }
 
     [Fact]
-    public void Fitting_finds_a_route_from_a_poor_sketch_and_refuses_an_impossible_map()
+    public void FittingFindsARouteFromAPoorSketchAndRefusesAnImpossibleMap()
     {
         using var game = TestGame.Start();
         game.StartRun(CourseKind.Challenge);
@@ -71,7 +71,7 @@ public sealed class CourseFormatTests
     }
 
     [Fact]
-    public void The_fairness_checks_fail_a_tight_jump_and_a_ledge_that_wedges_the_runner()
+    public void TheFairnessChecksFailATightJumpAndALedgeThatWedgesTheRunner()
     {
         using var game = TestGame.Start();
         game.StartRun(CourseKind.Challenge);

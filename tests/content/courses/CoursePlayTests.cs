@@ -17,7 +17,7 @@ public sealed class CoursePlayTests : IDisposable
     [InlineData(CourseKind.Normal)]
     [InlineData(CourseKind.Rush)]
     [InlineData(CourseKind.Challenge)]
-    public void Every_route_clears_its_course_and_collects_everything(CourseKind kind)
+    public void EveryRouteClearsItsCourseAndCollectsEverything(CourseKind kind)
     {
         var prover = new Prover(_game);
         var pooled = Pooled();
@@ -35,7 +35,7 @@ public sealed class CoursePlayTests : IDisposable
     }
 
     [Fact]
-    public void Every_chunk_is_created_whole_with_floors_under_spawns_falls_under_pits_and_blocks_that_come_back()
+    public void EveryChunkIsCreatedWholeWithFloorsUnderSpawnsFallsUnderPitsAndBlocksThatComeBack()
     {
         _game.StartRun(CourseKind.Challenge);
         var ground = 1 << Setting.m_layer_ground;
@@ -67,7 +67,7 @@ public sealed class CoursePlayTests : IDisposable
     }
 
     [Fact]
-    public void Stages_and_item_rush_wear_the_runs_materials()
+    public void StagesAndItemRushWearTheRunsMaterials()
     {
         foreach (var kind in new[] { CourseKind.Easy, CourseKind.Rush })
         {
@@ -81,7 +81,7 @@ public sealed class CoursePlayTests : IDisposable
     }
 
     [Fact]
-    public void The_highest_leap_still_takes_the_cup_and_then_the_runner_halts_in_view()
+    public void TheHighestLeapStillTakesTheCupAndThenTheRunnerHaltsInView()
     {
         _game.StartRun(CourseKind.Easy);
         var pilot = new Autopilot(_game);
@@ -104,7 +104,7 @@ public sealed class CoursePlayTests : IDisposable
     }
 
     [Fact]
-    public void A_revival_mends_walls_but_keeps_what_was_collected_and_a_new_run_has_it_all_again()
+    public void ARevivalMendsWallsButKeepsWhatWasCollectedAndANewRunHasItAllAgain()
     {
         _game.StartRun(CourseKind.Easy);
         var (walls, items) = (Walls(), Items());
@@ -130,7 +130,7 @@ public sealed class CoursePlayTests : IDisposable
     }
 
     [Fact]
-    public void A_runner_revived_or_restarted_while_riding_a_lift_gets_off_it()
+    public void ARunnerRevivedOrRestartedWhileRidingALiftGetsOffIt()
     {
         var stage = Course.All.First(course => course.Chunk.Placements[0].Section.Has(FeatureKind.Lift));
         var pilot = new Autopilot(_game);
@@ -141,13 +141,13 @@ public sealed class CoursePlayTests : IDisposable
             pilot.Step(20);
             interrupt();
             _game.Step(5);
-            Assert.True(_game.Runner.Transform is { ActiveInHierarchy: true, Parent: null });
+            Assert.True(_game.Runner.Transform is { IsInPlay: true, Parent: null });
         }
         pilot.PlayToGoal();
     }
 
     private static IEnumerable<T> All<T>(bool alsoParked = false) where T : Component =>
-        Scenes.Roots.Where(root => alsoParked || root.ActiveSelf).SelectMany(root => root.GetAllInChildren<T>(alsoParked));
+        Scenes.Roots.Where(root => alsoParked || root.IsActive).SelectMany(root => root.GetAllInChildren<T>(alsoParked));
 
     private static int Pooled() => All<Component>(alsoParked: true).Count(component => component is Playground or TriggerItem or TriggerSlip);
 }

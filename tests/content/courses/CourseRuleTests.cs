@@ -10,7 +10,7 @@ public sealed class CourseRuleTests
     private static readonly List<Course> Stages = [.. Course.All.Where(course => course.IsStage)];
 
     [Fact]
-    public void Every_section_is_fitted_explained_and_used()
+    public void EverySectionIsFittedExplainedAndUsed()
     {
         var used = Book.Chunks.SelectMany(SectionsOf).ToHashSet();
         Assert.Empty(Book.Sections.Values
@@ -21,14 +21,14 @@ public sealed class CourseRuleTests
     [Theory]
     [InlineData(CourseKind.Easy)]
     [InlineData(CourseKind.Normal)]
-    public void A_stage_list_is_a_start_thirty_stages_and_a_run_out(CourseKind kind)
+    public void AStageListIsAStartThirtyStagesAndARunOut(CourseKind kind)
     {
         Assert.Equal([1, 30, 1], Book[kind].Select(layer => layer.Chunks.Count));
         Assert.All(Book[kind].SelectMany(layer => layer.Chunks), chunk => Assert.True(chunk.IsStage && chunk.TrapGroups == 0, chunk.Name));
     }
 
     [Fact]
-    public void Stages_differ()
+    public void StagesDiffer()
     {
         var uses = Stages.SelectMany(stage => SectionsOf(stage.Chunk)).CountBy(section => section.Name).ToList();
         Assert.True(uses.Count >= 80);
@@ -41,7 +41,7 @@ public sealed class CourseRuleTests
     }
 
     [Fact]
-    public void The_easy_stages_bring_something_new_every_few_stages_and_signpost_it()
+    public void TheEasyStagesBringSomethingNewEveryFewStagesAndSignpostIt()
     {
         FeatureKind[] lessons =
             [Breakable, Spikes, Spring, Hanger, Rail, Saw, Rope, ClingWall, Peel, SpeedStrip, Catapult, Lift, Trolley, PortalIn, MovingSaw];
@@ -54,7 +54,7 @@ public sealed class CourseRuleTests
     }
 
     [Fact]
-    public void No_stretch_allows_eight_seconds_of_one_move()
+    public void NoStretchAllowsEightSecondsOfOneMove()
     {
         // Keys are refused after ten seconds of one run, grind or rope ride. Grinding is the slowest of the three.
         var units = 8 * 10 * Setting.m_game_time_Scale;
@@ -76,7 +76,7 @@ public sealed class CourseRuleTests
     }
 
     [Fact]
-    public void Every_spawn_marker_has_a_safe_run_up()
+    public void EverySpawnMarkerHasASafeRunUp()
     {
         foreach (var section in Book.Sections.Values)
         {
@@ -87,7 +87,7 @@ public sealed class CourseRuleTests
     }
 
     [Fact]
-    public void Nothing_but_level_roof_follows_a_camera_stop()
+    public void NothingButLevelRoofFollowsACameraStop()
     {
         foreach (var kind in new[] { CourseKind.Easy, CourseKind.Normal, CourseKind.Challenge })
         {

@@ -17,7 +17,7 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Item_rush_has_two_openers_and_eight_full_layers_of_which_two_are_hard()
+    public void ItemRushHasTwoOpenersAndEightFullLayersOfWhichTwoAreHard()
     {
         Assert.Equal([2, 4, 4, 4, 4, 4, 4, 4, 4], Rush.Select(layer => Math.Min(layer.Chunks.Count, 4)));
         Assert.Equal([5, 8], Enumerable.Range(1, 8).OrderBy(layer => Leeway(Rush[layer])).Take(2).Order());
@@ -27,7 +27,7 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void Item_rush_opens_with_the_tutorial_until_it_is_passed_and_then_with_each_opener_in_turn()
+    public void ItemRushOpensWithTheTutorialUntilItIsPassedAndThenWithEachOpenerInTurn()
     {
         string Open(bool tutorial)
         {
@@ -43,7 +43,7 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void Five_laps_of_item_rush_meet_the_hardest_goal_of_every_mission_thicken_the_traps_and_grow_no_pool()
+    public void FiveLapsOfItemRushMeetTheHardestGoalOfEveryMissionThickenTheTrapsAndGrowNoPool()
     {
         var (missions, pooled) = (CourseMissions(), Pooled());
         var met = new Dictionary<int, (string Chunk, int TrapGroups)>();
@@ -70,7 +70,7 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void The_challenge_is_six_ever_harder_minutes_that_score_what_a_level_jump_grants()
+    public void TheChallengeIsSixEverHarderMinutesThatScoreWhatALevelJumpGrants()
     {
         var (missions, pooled, pilot) = (CourseMissions(), Pooled(), new Autopilot(_game));
         var moods = new HashSet<Material?>();
@@ -109,20 +109,20 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
     [InlineData(2)]
     [InlineData(3)]
     [InlineData(4)]
-    public void A_level_jump_starts_with_three_safe_seconds_and_leads_to_the_goal_and_its_bonus(int level)
+    public void ALevelJumpStartsWithThreeSafeSecondsAndLeadsToTheGoalAndItsBonus(int level)
     {
         JumpTo(level);
         _game.Press(Key.Up);
         _game.Run(3);
         Assert.Equal((level, "run"), (Standing.Layer, _game.Runner.Move()));
-        Assert.False(Standing.Owner.GetAllInChildren<TriggerActivator>().Single().m_user_prop.m_target!.ActiveSelf);
+        Assert.False(Standing.Owner.GetAllInChildren<TriggerActivator>().Single().m_user_prop.m_target!.IsActive);
 
         new Autopilot(_game).PlayToGoal();
         Assert.Equal(10 * (int)ItemKind.Soda, PointsBeyondTheRoute(level));
     }
 
     [Fact]
-    public void Only_the_start_of_the_challenge_revives_for_free_and_a_miss_forfeits_the_bonus()
+    public void OnlyTheStartOfTheChallengeRevivesForFreeAndAMissForfeitsTheBonus()
     {
         _game.StartChallenge();
         _game.SkipOffers();
@@ -144,7 +144,7 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
     [Theory]
     [InlineData(0, "dead")]
     [InlineData(3, "dead_slip")]
-    public void An_extra_peel_trips_the_runner_only_while_its_trap_group_shows(int trapLevel, string death)
+    public void AnExtraPeelTripsTheRunnerOnlyWhileItsTrapGroupShows(int trapLevel, string death)
     {
         // The first door is dashed; then comes a place for a peel, and then the second door.
         Course.All.Single(course => course.Chunk.Placements[0].Section.Name == "shopping-spree").Start(_game, trapLevel);
@@ -156,7 +156,7 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
     private void AssertStartsBesideTheBoard()
     {
         var board = Assert.Single(Standing.Owner.GetAllInChildren<TextMeshRanking>()).Owner.Parent!;
-        Assert.Equal([$"emblem {Run.GameMode}"], board.Children.Where(child => child.ActiveSelf).Select(child => child.Name).Except(["Text"]));
+        Assert.Equal([$"emblem {Run.GameMode}"], board.Children.Where(child => child.IsActive).Select(child => child.Name).Except(["Text"]));
     }
 
     private void JumpTo(int level)

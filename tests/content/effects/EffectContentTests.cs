@@ -5,7 +5,7 @@ namespace Quorvantelis.Content.Tests;
 public sealed class EffectContentTests
 {
     [Fact]
-    public void Every_effect_of_a_run_is_in_a_pool()
+    public void EveryEffectOfARunIsInAPool()
     {
         using var game = TestGame.Start();
 
@@ -14,7 +14,7 @@ public sealed class EffectContentTests
     }
 
     [Fact]
-    public void An_effect_laid_out_in_a_screen_is_drawn_by_the_interface()
+    public void AnEffectLaidOutInAScreenIsDrawnByTheInterface()
     {
         using var game = TestGame.Start();
         var canvas = game.Find<Canvas>();
@@ -28,7 +28,7 @@ public sealed class EffectContentTests
     }
 
     [Fact]
-    public void Every_layer_of_every_effect_shows_particles_and_none_is_cut_off()
+    public void EveryLayerOfEveryEffectShowsParticlesAndNoneIsCutOff()
     {
         using var engine = new EngineHarness();
         Clock.TimeScale = Setting.m_game_time_Scale;

@@ -9,7 +9,7 @@ public sealed class SoundContentTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Every_sound_and_track_that_can_be_asked_for_plays_a_clip_of_its_own()
+    public void EverySoundAndTrackThatCanBeAskedForPlaysAClipOfItsOwn()
     {
         var kinds = Enum.GetValues<EUISound>().Where(kind => kind != EUISound.None).ToList();
         string[] effects = [.. Sfx.All.Select(sound => sound.Name).Union(["landing"])];
@@ -30,7 +30,7 @@ public sealed class SoundContentTests : IDisposable
     }
 
     [Fact]
-    public void Loops_have_no_click_and_no_gap_where_they_join()
+    public void LoopsHaveNoClickAndNoGapWhereTheyJoin()
     {
         const int Window = AudioClip.SampleRate / 50;
 
@@ -48,7 +48,7 @@ public sealed class SoundContentTests : IDisposable
     }
 
     [Fact]
-    public void A_note_that_rings_past_the_end_of_a_song_is_heard_at_its_start()
+    public void ANoteThatRingsPastTheEndOfASongIsHeardAtItsStart()
     {
         var clip = Performance.Record("test", new Song(Tempo: 120, BeatsPerBar: 4, Swing: 0, new Section("C", Band.MusicBox.Tune(". . . C5"))));
 
@@ -57,7 +57,7 @@ public sealed class SoundContentTests : IDisposable
     }
 
     [Fact]
-    public void Accompaniment_held_over_a_change_of_chord_changes_with_it_and_a_tune_does_not()
+    public void AccompanimentHeldOverAChangeOfChordChangesWithItAndATuneDoesNot()
     {
         var section = new Section("C A7");
 
@@ -66,14 +66,14 @@ public sealed class SoundContentTests : IDisposable
     }
 
     [Fact]
-    public void Tracks_are_long_enough_and_equally_loud() => Assert.All(Track.All, track =>
+    public void TracksAreLongEnoughAndEquallyLoud() => Assert.All(Track.All, track =>
     {
         Assert.InRange(Resources.Load<AudioClip>(track.Path)!.Length, track == Track.Run ? 60 : 30, 180);
         Assert.InRange(Level(LeftChannel(track.Path)), -18, -15);
     });
 
     [Fact]
-    public void The_busiest_moment_of_a_run_does_not_clip()
+    public void TheBusiestMomentOfARunDoesNotClip()
     {
         _game.Hub.Sound.Music.Play(Track.Run, restart: true);
         var stereo = new float[AudioMixer.SampleRate / 10 * 2];

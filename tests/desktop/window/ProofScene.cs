@@ -18,13 +18,13 @@ internal sealed class ProofScene
         var eye = Place("camera", new Vector3(14, 7, 0));
         eye.LookAt(new Vector3(0, 2, 0));
         var noon = new Lighting { ToSun = Vector3.Transform(Vector3.UnitY, Quaternion.Conjugate(eye.Rotation)) };
-        Camera = eye.Add(new Camera { ClearColor = Color.Black, CullingMask = 1 << Layers.Default, Lighting = noon });
+        Camera = eye.Add(new Camera { ClearColor = Color.Black, VisibleLayers = 1 << Layers.Default, Lighting = noon });
         Place("ground", new Vector3(0, -0.5f, 0)).Add(new MeshRenderer(Box(8, 1, 16).Paint(new Color(0x909090)).ToMesh(), new Material()));
         Place("sparks", Sparks).Add(new ParticleSystem(new ParticleStyle(ParticleShape.Dot) { Rate = 300, Size = 2, Colors = [Green] })).Play();
         Pole = BuildPole();
 
         var lens = Place("interface camera", Vector3.Zero);
-        var flat = lens.Add(new Camera { Orthographic = true, NearClip = -10, Depth = 1, CullingMask = Layers.Mask("UI") });
+        var flat = lens.Add(new Camera { Orthographic = true, NearClip = -10, Depth = 1, VisibleLayers = Layers.Mask("UI") });
         Canvas = Place("canvas", Vector3.Zero).Add(new Canvas(flat));
         Button = Square(new Vector2(700, -400), 200, Blue).Add(new ClickCounter());
         Labels = [Write("Run", 400), Write("Беги", 250), Write("日本語", 100)];
@@ -70,7 +70,7 @@ internal sealed class ProofScene
         joint.LocalPosition = new Vector3(0, 3, 0);
         var halves = Box(1, 3, 1).At(0, 1.5f, 0).Bind(0) + Box(1, 3, 1).At(0, 4.5f, 0).Bind(1);
         var mesh = halves.Paint(Red).ToMesh("pole", [Matrix4x4.Identity, Matrix4x4.CreateTranslation(0, -3, 0)]);
-        pole.Add(new SkinnedMeshRenderer { SharedMesh = mesh, SharedMaterial = new Material(), Bones = [pole, joint] });
+        pole.Add(new SkinnedRenderer { SharedMesh = mesh, SharedMaterial = new Material(), Bones = [pole, joint] });
 
         var player = pole.Add<ClipPlayer>();
         var bend = Curve.Of((0, Quaternion.Identity), (0.2f, Euler.ToRotation(90, 0, 0)));

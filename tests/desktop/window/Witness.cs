@@ -9,5 +9,5 @@ internal sealed class Witness : Component
 
     protected override void OnFrame() => Presses.AddRange(Enum.GetValues<Key>().Where(Keys.WentDown));
 
-    protected override void OnApplicationPause(bool paused) => Pauses.Add(paused);
+    protected override void OnBackground(bool paused) => Pauses.Add(paused);
 }

@@ -18,7 +18,7 @@ public sealed class ClipTests : EngineHarness
     [InlineData(ClipWrap.Loop, 2.5f, 0.5f)]
     [InlineData(ClipWrap.Hold, 2.5f, 1)]
     [InlineData(ClipWrap.Once, 0, 1)]
-    public void The_pose_wraps_but_the_time_does_not(ClipWrap wrap, float time, float height)
+    public void ThePoseWrapsButTheTimeDoesNot(ClipWrap wrap, float time, float height)
     {
         _player["rise"]!.Wrap = wrap;
         _player.Play("rise");
@@ -28,7 +28,7 @@ public sealed class ClipTests : EngineHarness
     }
 
     [Fact]
-    public void A_cross_fade_blends_keeps_a_playing_clips_time_and_stops_the_faded_clip()
+    public void ACrossFadeBlendsKeepsAPlayingClipsTimeAndStopsTheFadedClip()
     {
         _player.Play("rise");
         Run(0.4f);
@@ -45,7 +45,7 @@ public sealed class ClipTests : EngineHarness
     }
 
     [Fact]
-    public void Stopping_rewinds_the_clip_and_leaves_the_pose()
+    public void StoppingRewindsTheClipAndLeavesThePose()
     {
         _player.Play("rise");
         Run(0.4f);
@@ -59,7 +59,7 @@ public sealed class ClipTests : EngineHarness
     }
 
     [Fact]
-    public void A_trigger_plays_its_clip_and_the_default_clip_follows()
+    public void ATriggerPlaysItsClipAndTheDefaultClipFollows()
     {
         _player["grow"]!.Wrap = ClipWrap.Once;
         _player.Owner.Add<Animator>().SetTrigger("grow");

@@ -3,7 +3,7 @@ namespace Quorvantelis.Engine.Tests;
 public sealed class AudioTests : EngineHarness
 {
     [Fact]
-    public void A_source_follows_real_time_with_no_device_and_with_the_game_paused()
+    public void ASourceFollowsRealTimeWithNoDeviceAndWithTheGamePaused()
     {
         Clock.TimeScale = 0;
         var once = Play(Clip(seconds: 1, _ => 0.1f));
@@ -22,7 +22,7 @@ public sealed class AudioTests : EngineHarness
     }
 
     [Fact]
-    public void A_position_set_after_stopping_is_where_the_stream_goes_on()
+    public void APositionSetAfterStoppingIsWhereTheStreamGoesOn()
     {
         var source = Play(Clip(seconds: 1, time => time < 0.5f ? 0.2f : -0.2f));
         source.Stop();
@@ -35,7 +35,7 @@ public sealed class AudioTests : EngineHarness
     }
 
     [Fact]
-    public void Looping_changing_volume_and_stopping_make_no_click()
+    public void LoopingChangingVolumeAndStoppingMakeNoClick()
     {
         var source = Play(Clip(seconds: 0.02f, time => 0.4f * MathF.Cos(MathF.Tau * 50 * time)), loop: true);
         List<float> heard = [.. Render(0.0613f)];
@@ -51,7 +51,7 @@ public sealed class AudioTests : EngineHarness
     }
 
     [Fact]
-    public void A_loop_that_is_taken_over_for_a_single_play_falls_silent()
+    public void ALoopThatIsTakenOverForASinglePlayFallsSilent()
     {
         var source = Play(Clip(seconds: 0.1f, _ => 0.2f), loop: true);
         Run(1);
@@ -61,7 +61,7 @@ public sealed class AudioTests : EngineHarness
     }
 
     [Fact]
-    public void More_loud_sounds_than_voices_neither_clip_nor_cut_the_music()
+    public void MoreLoudSoundsThanVoicesNeitherClipNorCutTheMusic()
     {
         Play(Clip(seconds: 5, _ => 0.1f), priority: 0);
         float quiet = Render(0.1f)[^1];
@@ -74,7 +74,7 @@ public sealed class AudioTests : EngineHarness
     }
 
     [Fact]
-    public void A_positional_sound_is_panned_and_fades_with_distance()
+    public void APositionalSoundIsPannedAndFadesWithDistance()
     {
         SceneObject.Spawn("ears").Add<AudioListener>();
         var source = Play(Clip(seconds: 1, _ => 0.2f), loop: true);
@@ -93,7 +93,7 @@ public sealed class AudioTests : EngineHarness
     }
 
     [Fact]
-    public void The_background_is_silent_and_sounds_keep_their_place()
+    public void TheBackgroundIsSilentAndSoundsKeepTheirPlace()
     {
         Play(Clip(seconds: 0.2f, _ => 0.2f));
         Runtime.SetBackground(true);
@@ -103,7 +103,7 @@ public sealed class AudioTests : EngineHarness
     }
 
     [Fact]
-    public void A_file_cut_short_is_refused_by_name()
+    public void AFileCutShortIsRefusedByName()
     {
         byte[] wave = Clip(seconds: 0.1f, _ => 0.5f).ToWave();
         Assert.Equal(0.1f, new AudioClip("whole", wave).Length);

@@ -4,7 +4,7 @@ public sealed class RandomStreamTests
 {
     // Houses, sounds and trap groups are all dealt from seeds, so another sequence would be another game.
     [Fact]
-    public void A_seed_gives_the_same_numbers_on_every_machine_and_again_when_set_anew()
+    public void ASeedGivesTheSameNumbersOnEveryMachineAndAgainWhenSetAnew()
     {
         var random = new RandomStream(0);
         int[] Draw() => [random.Range(0, 0x10000), random.Range(0, 0x10000), random.Range(0, 0x10000)];
@@ -18,7 +18,7 @@ public sealed class RandomStreamTests
     [InlineData(-2, 1, new[] { -2, -1, 0 })]
     [InlineData(4, 4, new[] { 4 })]
     [InlineData(4, 1, new[] { 4 })]
-    public void A_range_never_gives_its_end_and_an_empty_one_gives_its_start(int min, int max, int[] expected)
+    public void ARangeNeverGivesItsEndAndAnEmptyOneGivesItsStart(int min, int max, int[] expected)
     {
         var random = new RandomStream(1);
         Assert.Equal(expected, Enumerable.Range(0, 100).Select(_ => random.Range(min, max)).Distinct().Order());

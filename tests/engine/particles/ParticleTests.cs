@@ -8,11 +8,11 @@ public sealed class ParticleTests : EngineHarness
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(0.1f)]
-    public void A_particle_flies_the_same_arc_at_any_frame_rate_turned_and_scaled_by_its_object(float frameTime)
+    public void AParticleFliesTheSameArcAtAnyFrameRateTurnedAndScaledByItsObject(float frameTime)
     {
         FrameTime = frameTime;
         var system = Play(Speck with { Angle = 0, Speed = 3, Gravity = 10 });
-        system.Owner.EulerAngles = new Vector3(0, 180, 0);
+        system.Owner.Angles = new Vector3(0, 180, 0);
         system.Owner.LocalScale = new Vector3(2);
         system.SimulationSpeed = 2;
         Run(0.5f);
@@ -23,7 +23,7 @@ public sealed class ParticleTests : EngineHarness
     [Theory]
     [InlineData(false, 0)]
     [InlineData(true, 7)]
-    public void Only_local_particles_follow_their_object(bool local, float z)
+    public void OnlyLocalParticlesFollowTheirObject(bool local, float z)
     {
         var system = Play(Speck with { Local = local });
         Step();
@@ -34,7 +34,7 @@ public sealed class ParticleTests : EngineHarness
     }
 
     [Fact]
-    public void A_delayed_burst_comes_once_and_a_stopped_stream_runs_out()
+    public void ADelayedBurstComesOnceAndAStoppedStreamRunsOut()
     {
         var burst = Play(Speck with { Burst = 9, Delay = 0.5f, Life = 0.75f });
         var stream = Play(Fountain);
@@ -59,7 +59,7 @@ public sealed class ParticleTests : EngineHarness
     }
 
     [Fact]
-    public void Particles_allocate_nothing_and_leave_the_games_random_numbers_alone()
+    public void ParticlesAllocateNothingAndLeaveTheGamesRandomNumbersAlone()
     {
         var list = new DrawList();
         var camera = SceneObject.Spawn("camera").Add<Camera>();

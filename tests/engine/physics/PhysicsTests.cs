@@ -5,7 +5,7 @@ public sealed class PhysicsTests : EngineHarness
     [Theory]
     [InlineData(0, 2e-3)]
     [InlineData(10_000, 1e-2)]
-    public void Casts_agree_with_marching_in_double_precision(float farOut, double tolerance)
+    public void CastsAgreeWithMarchingInDoublePrecision(float farOut, double tolerance)
     {
         var random = new RandomStream(7);
         Vector3 Any(float min, float max) => new(random.Range(min, max), random.Range(min, max), random.Range(min, max));
@@ -13,7 +13,7 @@ public sealed class PhysicsTests : EngineHarness
         for (int i = 0; i < 6000; i++)
         {
             var target = SceneObject.Spawn("target");
-            (target.Position, target.EulerAngles) = (new(0, 0, farOut), i % 5 == 0 ? default : Any(-180, 180));
+            (target.Position, target.Angles) = (new(0, 0, farOut), i % 5 == 0 ? default : Any(-180, 180));
             var (half, rounding) = i % 4 == 0 ? (Vector3.Zero, random.Range(0.2f, 2)) : (Any(0.1f, 2), 0);
             target.Add<Collider>(rounding > 0 ? new SphereCollider { Radius = rounding } : new BoxCollider { Size = half * 2 });
             var origin = target.Position + Any(-5, 5);
@@ -45,7 +45,7 @@ public sealed class PhysicsTests : EngineHarness
     }
 
     [Fact]
-    public void The_next_query_sees_a_collider_moved_disabled_or_enabled_and_only_on_its_layer()
+    public void TheNextQuerySeesAColliderMovedDisabledOrEnabledAndOnlyOnItsLayer()
     {
         var chunk = SceneObject.Spawn("chunk");
         var floor = new SceneObject("floor", chunk) { Layer = Layers.Named("Ground") }.Add(new BoxCollider { Size = new(4, 1, 4) });
@@ -68,7 +68,7 @@ public sealed class PhysicsTests : EngineHarness
     }
 
     [Fact]
-    public void A_disabled_volume_gets_no_exit_and_a_new_enter_when_it_comes_back()
+    public void ADisabledVolumeGetsNoExitAndANewEnterWhenItComesBack()
     {
         List<string> calls = [];
         var volume = Probe.Spawn("volume", calls).Owner.Add(new BoxCollider { IsTrigger = true });

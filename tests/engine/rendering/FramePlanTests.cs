@@ -57,7 +57,7 @@ public sealed class FramePlanTests : IDisposable
         Show(Vector3.Zero).SharedMesh = null;
         Show(Vector3.Zero).Owner.SetActive(false);
         Show(Vector3.Zero).Owner.Layer = 3;
-        _camera.CullingMask = ~(1 << 3);
+        _camera.VisibleLayers = ~(1 << 3);
 
         Assert.Equal(1, List.Triangles);
     }
@@ -104,7 +104,7 @@ public sealed class FramePlanTests : IDisposable
         var model = SceneObject.Spawn("model");
         var bone = model.AddChild("bone");
         (model.Position, bone.LocalPosition) = (Vector3.UnitZ, Vector3.UnitY);
-        model.Add(new SkinnedMeshRenderer { SharedMesh = _triangle, Bones = [null, bone] });
+        model.Add(new SkinnedRenderer { SharedMesh = _triangle, Bones = [null, bone] });
 
         Assert.Equal([model.Position, bone.Position], List.Bones.Items.ToArray().Select(pose => pose.Translation));
     }
@@ -114,7 +114,7 @@ public sealed class FramePlanTests : IDisposable
     {
         var model = SceneObject.Spawn("model");
         var bone = model.AddChild("bone");
-        model.Add(new SkinnedMeshRenderer { SharedMesh = _triangle, Bones = [bone, bone] });
+        model.Add(new SkinnedRenderer { SharedMesh = _triangle, Bones = [bone, bone] });
 
         bone.Position = new Vector3(0, 0, 50);
         Assert.Equal(0, List.Triangles);

@@ -8,7 +8,7 @@ public sealed class RoutineTests : EngineHarness
     public RoutineTests() => _screen = Probe.Spawn("screen", []);
 
     [Fact]
-    public void Real_time_waits_ignore_the_time_scale_and_chain_without_losing_frames()
+    public void RealTimeWaitsIgnoreTheTimeScaleAndChainWithoutLosingFrames()
     {
         Clock.TimeScale = 0;
         _screen.StartRoutine(Outer());
@@ -25,7 +25,7 @@ public sealed class RoutineTests : EngineHarness
     }
 
     [Fact]
-    public void A_step_that_hides_its_own_screen_runs_on_to_its_next_wait_and_no_further()
+    public void AStepThatHidesItsOwnScreenRunsOnToItsNextWaitAndNoFurther()
     {
         _screen.StartRoutine(HalfSecond());
         _screen.StartRoutine(Hide());
@@ -45,7 +45,7 @@ public sealed class RoutineTests : EngineHarness
     }
 
     [Fact]
-    public void Game_time_is_capped_before_it_is_scaled()
+    public void GameTimeIsCappedBeforeItIsScaled()
     {
         Clock.TimeScale = 0.5f;
         FrameTime = 3;

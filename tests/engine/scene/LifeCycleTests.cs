@@ -5,7 +5,7 @@ public sealed class LifeCycleTests : EngineHarness
     private readonly List<string> _calls = [];
 
     [Fact]
-    public void An_instance_is_whole_before_its_first_call_and_inactive_parts_wait()
+    public void AnInstanceIsWholeBeforeItsFirstCallAndInactivePartsWait()
     {
         var instance = new Template("a", () =>
         {
@@ -29,7 +29,7 @@ public sealed class LifeCycleTests : EngineHarness
     }
 
     [Fact]
-    public void A_screen_that_hides_itself_while_being_shown_leaves_its_children_unenabled()
+    public void AScreenThatHidesItselfWhileBeingShownLeavesItsChildrenUnenabled()
     {
         var screen = new SceneObject("screen");
         screen.Add(new Probe("a", _calls)).On["enable"] = () => screen.SetActive(false);
@@ -40,7 +40,7 @@ public sealed class LifeCycleTests : EngineHarness
     }
 
     [Fact]
-    public void A_frame_runs_its_passes_in_order_and_components_by_their_frame_order()
+    public void AFrameRunsItsPassesInOrderAndComponentsByTheirFrameOrder()
     {
         var camera = Probe.Spawn("camera", _calls, order: 5);
         Probe.Spawn("keys", _calls, order: -5);
@@ -61,7 +61,7 @@ public sealed class LifeCycleTests : EngineHarness
     }
 
     [Fact]
-    public void The_key_that_opens_a_screen_does_not_reach_it()
+    public void TheKeyThatOpensAScreenDoesNotReachIt()
     {
         int seen = 0;
         var opened = Probe.Spawn("opened", _calls, order: 1);
@@ -79,7 +79,7 @@ public sealed class LifeCycleTests : EngineHarness
     }
 
     [Fact]
-    public void A_scene_load_replaces_all_but_the_survivors()
+    public void ASceneLoadReplacesAllButTheSurvivors()
     {
         Scenes.Register("next", () => [new SceneObject("new")]);
         SceneObject.Spawn("old");
@@ -95,7 +95,7 @@ public sealed class LifeCycleTests : EngineHarness
     }
 
     [Fact]
-    public void Resources_are_found_in_any_case_and_only_as_their_own_kind()
+    public void ResourcesAreFoundInAnyCaseAndOnlyAsTheirOwnKind()
     {
         Resources.RegisterTemplate("Item/Coin", () => new SceneObject(""));
         Assert.Equal("Coin", Resources.Load<Template>("item/COIN")!.Instantiate().Name);
@@ -104,7 +104,7 @@ public sealed class LifeCycleTests : EngineHarness
     }
 
     [Fact]
-    public void A_fault_is_logged_once_and_the_frame_goes_on_but_fails_a_test()
+    public void AFaultIsLoggedOnceAndTheFrameGoesOnButFailsATest()
     {
         Probe.Spawn("bad", _calls).On["frame"] = () => throw new InvalidOperationException("broken");
         Assert.Throws<InvalidOperationException>(() => Step());
@@ -118,14 +118,14 @@ public sealed class LifeCycleTests : EngineHarness
     }
 
     [Fact]
-    public void Angles_apply_z_then_x_then_y_and_children_follow_their_parent()
+    public void AnglesApplyZThenXThenYAndChildrenFollowTheirParent()
     {
-        var parent = new SceneObject("parent") { LocalPosition = new(0, 0, 10), LocalEulerAngles = new(90, 90, 90), LocalScale = new(2) };
+        var parent = new SceneObject("parent") { LocalPosition = new(0, 0, 10), LocalAngles = new(90, 90, 90), LocalScale = new(2) };
         var child = new SceneObject("child", parent) { LocalPosition = Vector3.UnitX };
         Assert.Equal(0, Vector3.Distance(new(2, 0, 10), child.Position), 1e-5f);
 
-        parent.LocalEulerAngles = new(20, -130, 45);
-        Assert.Equal(0, Vector3.Distance(new(20, -130, 45), child.EulerAngles), 1e-3f);
+        parent.LocalAngles = new(20, -130, 45);
+        Assert.Equal(0, Vector3.Distance(new(20, -130, 45), child.Angles), 1e-3f);
         var before = child.Position;
         child.SetParent(null, keepWorldPose: true);
         Assert.Equal(0, Vector3.Distance(before, child.LocalPosition), 1e-5f);

@@ -44,7 +44,7 @@ public sealed class CanvasTests : IDisposable
     [InlineData(1, 1, -4, false)]
     public void OnlyAnOpaqueColourOverTheWholeViewSparesDrawingWhatLiesBeneath(float alpha, float groupAlpha, float overhang, bool hides)
     {
-        SceneObject.Spawn("World").Add(new Camera { Depth = -1, CullingMask = 0 });
+        SceneObject.Spawn("World").Add(new Camera { Depth = -1, VisibleLayers = 0 });
         Square("Beneath", _canvas.Owner, 100);
         var cover = Square("Cover", _canvas.Owner, 1920 + overhang);
         cover.Get<Image>()!.Color = new Color(1, 0, 0, alpha);

@@ -71,7 +71,7 @@ public class MoveSetTests
         using var game = Track.StartEmptyGame();
         Resources.Register("Shared/slide", () => new Clip("slide", 1, [new ClipTrack("") { Position = time => new Vector3(0, time, time) }]));
         var body = SceneObject.Spawn("body");
-        body.EulerAngles = new Vector3(0, 180, 0);
+        body.Angles = new Vector3(0, 180, 0);
         var motion = new RootMotion { Scale = new Vector3(1, 2, 3) };
         motion.SetParent(body);
         motion.Load("Own", "Shared", "slide", "", ClipWrap.Hold);

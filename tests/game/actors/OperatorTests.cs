@@ -63,7 +63,7 @@ public sealed class OperatorTests : IDisposable
 
         _track.Send(EUserEvent.Idle);
         _track.Game.Run(3);
-        Assert.False(sound.Owner.ActiveInHierarchy || sparks.Owner.ActiveInHierarchy);
+        Assert.False(sound.Owner.IsInPlay || sparks.Owner.IsInPlay);
     }
 
     [Fact]
@@ -79,11 +79,11 @@ public sealed class OperatorTests : IDisposable
         VfxPlayer[] trails = [Hidden(), Hidden()];
         _track.Runner.m_mesh_vfxs = [trails[0], null, trails[1]];
         RunWith(new x2bBehaviour_mesh_vfx(2, true), new x2bBehaviour_mesh_vfx(-1, true) { m_fire_time = 0.5f });
-        Assert.Equal([false, true], trails.Select(trail => trail.Owner.ActiveSelf));
+        Assert.Equal([false, true], trails.Select(trail => trail.Owner.IsActive));
         _track.Game.Run(0.6f);
-        Assert.Equal([true, true], trails.Select(trail => trail.Owner.ActiveSelf));
+        Assert.Equal([true, true], trails.Select(trail => trail.Owner.IsActive));
         _track.Runner.OnRevival();
-        Assert.Equal([false, false], trails.Select(trail => trail.Owner.ActiveSelf));
+        Assert.Equal([false, false], trails.Select(trail => trail.Owner.IsActive));
     }
 
     [Fact]

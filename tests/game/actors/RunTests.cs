@@ -38,7 +38,7 @@ public sealed class RunTests : IDisposable
         Play(EUserEvent.Left, 0.3f);
 
         Hub.IngameEnd();
-        Assert.Equal((false, false), (Run.IsPlaying, first.Transform.ActiveInHierarchy));
+        Assert.Equal((false, false), (Run.IsPlaying, first.Transform.IsInPlay));
         Assert.Null(Hub.Actor.Player);
 
         _game.Data.m_actor_datas[(int)EActor.Boy].m_head_part.Set(ActorData.NoPart);

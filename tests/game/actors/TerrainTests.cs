@@ -14,7 +14,7 @@ public class TerrainTests
         using var track = new Track();
         track.Floor(to: 5);
         var ramp = track.Floor(0, 30);
-        ramp.EulerAngles = new Vector3(-degrees, 0, 0);
+        ramp.Angles = new Vector3(-degrees, 0, 0);
         ramp.Position = new Vector3(0, 0, 5) + ramp.Forward * 15 - ramp.Up * 0.5f;
 
         track.Send(Right);

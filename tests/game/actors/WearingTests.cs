@@ -59,11 +59,11 @@ public sealed class WearingTests : IDisposable
 
         var hat = avatar.Owner.Find("Head/hat")!;
         Assert.Null(runner.Owner.FindDescendant("hat"));
-        Assert.Equal((true, Vector3.UnitY), (hat.ActiveInHierarchy, hat.LocalPosition));
+        Assert.Equal((true, Vector3.UnitY), (hat.IsInPlay, hat.LocalPosition));
         Assert.Equal(bodyShows, skin.SharedMesh is not null);
 
         avatar.RemoveAllCustomParts();
-        Assert.False(hat.ActiveInHierarchy);
+        Assert.False(hat.IsInPlay);
         Assert.Same(_ownMesh, skin.SharedMesh);
     }
 
@@ -101,8 +101,8 @@ public sealed class WearingTests : IDisposable
     private static SceneObject Hat(SceneObject parent) =>
         new SceneObject("hat", parent) { LocalPosition = Vector3.UnitY }.Add(new MeshRenderer()).Owner;
 
-    private static SkinnedMeshRenderer Skin(SceneObject root, Mesh mesh, Material material, params string[] bones) =>
-        root.Add(new SkinnedMeshRenderer { SharedMesh = mesh, SharedMaterial = material, Bones = [.. bones.Select(root.AddChild)] });
+    private static SkinnedRenderer Skin(SceneObject root, Mesh mesh, Material material, params string[] bones) =>
+        root.Add(new SkinnedRenderer { SharedMesh = mesh, SharedMaterial = material, Bones = [.. bones.Select(root.AddChild)] });
 
     private static ActorPartSet Item(EActorPart slot, params string[] objects)
     {
@@ -112,7 +112,7 @@ public sealed class WearingTests : IDisposable
         return item;
     }
 
-    private (ActorPartsSnapshot Model, SkinnedMeshRenderer Skin) Model()
+    private (ActorPartsSnapshot Model, SkinnedRenderer Skin) Model()
     {
         var root = new SceneObject("model");
         var skin = Skin(root, _ownMesh, _ownPaint, "Hips", "Head");

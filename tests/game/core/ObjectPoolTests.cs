@@ -46,11 +46,11 @@ public sealed class ObjectPoolTests : IDisposable
 
         var key = StringHash.Key("ITEM/APPLE");
         SceneObject[] taken = [Pool.GetGameObject(key)!, Pool.GetGameObject(key)!, Pool.GetGameObject(key)!];
-        Assert.Equal(3, taken.Distinct().Count(instance => instance is { ActiveSelf: false, Parent: null }));
+        Assert.Equal(3, taken.Distinct().Count(instance => instance is { IsActive: false, Parent: null }));
 
         var stranger = SceneObject.Spawn("Player");
         Array.ForEach([taken[2], taken[2], stranger, taken[0]], Pool.ReleaseGameobject);
-        Assert.True(stranger.ActiveSelf);
+        Assert.True(stranger.IsActive);
         Assert.Equal([taken[2], taken[0]], [Pool.GetGameObject(key), Pool.GetGameObject(key)]);
         Assert.DoesNotContain(Pool.GetGameObject(key), taken);
     }

@@ -38,9 +38,9 @@ public class ValueTypeTests
         {
             flash.SetActive(true);
             engine.Step(4);
-            Assert.True(flash.ActiveSelf);
+            Assert.True(flash.IsActive);
             engine.Step();
-            Assert.False(flash.ActiveSelf);
+            Assert.False(flash.IsActive);
         }
     }
 }

@@ -37,7 +37,7 @@ public sealed class ShareTests : IShareSheet, IDisposable
     {
         PanelShare.Get().OnShareScreenShot(() => _done++);
         _game.Run(1.5f);
-        Assert.Equal((0, true, true), (Clock.TimeScale, UITrigger.ms_event_lock, _panel.m_panel_capture.ActiveSelf));
+        Assert.Equal((0, true, true), (Clock.TimeScale, UITrigger.ms_event_lock, _panel.m_panel_capture.IsActive));
 
         ScreenCapture.Deliver(new Texture(4, 4));
         _game.Run(0.5f);
@@ -61,7 +61,7 @@ public sealed class ShareTests : IShareSheet, IDisposable
     {
         _panel.OnShareURL(() => _done++);
         _game.Run(1.2f);
-        Assert.False(ScreenCapture.IsRequested || _panel.m_panel_capture.ActiveSelf);
+        Assert.False(ScreenCapture.IsRequested || _panel.m_panel_capture.IsActive);
         AssertFinishedWith(image: null);
     }
 }

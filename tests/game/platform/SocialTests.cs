@@ -59,7 +59,7 @@ public class SocialTests
         using var game = TestGame.Boot();
         game.Hub.GameProperty.GameMode = mode;
         var sign = new SceneObject("Sign") { SurvivesSceneLoads = true };
-        var text = sign.Add(new TextMeshRanking { m_text_ranking = sign.Add<TextMesh>() }).m_text_ranking;
+        var text = sign.Add(new TextMeshRanking { m_text_ranking = sign.Add<WorldText>() }).m_text_ranking;
         sign.SetParent(null);
         RecordsOf(game, "ada").Post(SocialIntergration.m_board_challenge, 950);
         RecordsOf(game, "bo").Post(SocialIntergration.m_board_item_rush, 20);

@@ -11,7 +11,7 @@ public sealed class EffectTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void An_effect_lasts_its_length_in_real_time_stands_still_in_a_pause_and_is_then_parked()
+    public void AnEffectLastsItsLengthInRealTimeStandsStillInAPauseAndIsThenParked()
     {
         var effect = Play(Fx.OneUp);
         _game.Run(Fx.OneUp.Length - 0.1f);
@@ -21,13 +21,13 @@ public sealed class EffectTests : IDisposable
 
         Clock.TimeScale = Setting.m_game_time_Scale;
         _game.Until(() => effect.m_id == -1, timeout: 0.2f);
-        Assert.Equal((1, false), (Clock.FrameCount % 4, effect.Owner.ActiveSelf));
+        Assert.Equal((1, false), (Clock.FrameCount % 4, effect.Owner.IsActive));
     }
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_stopped_loop_lets_its_particles_die_out_only_if_it_can_fade(bool fadeAble)
+    public void AStoppedLoopLetsItsParticlesDieOutOnlyIfItCanFade(bool fadeAble)
     {
         var effect = Play(Fx.RailSparks);
         effect.m_fade_able = fadeAble;
@@ -40,7 +40,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void An_effect_that_is_taken_over_comes_back_clean_of_its_last_holder()
+    public void AnEffectThatIsTakenOverComesBackCleanOfItsLastHolder()
     {
         var bone = SceneObject.Spawn("bone");
         bone.LocalScale = new Vector3(1, 0.5f, 1);
@@ -57,7 +57,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_on_an_object_that_is_switched_off_goes_back_to_its_pool()
+    public void ALoopOnAnObjectThatIsSwitchedOffGoesBackToItsPool()
     {
         var effect = Play(Fx.RailSparks);
         effect.Owner.SetParent(SceneObject.Spawn("chunk"));
@@ -68,7 +68,7 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
-    public void Showing_starts_an_effect_outside_the_pools_which_then_hides_itself_but_not_a_pooled_one()
+    public void ShowingStartsAnEffectOutsideThePoolsWhichThenHidesItselfButNotAPooledOne()
     {
         var pooled = Effects.GetEffect(Fx.Goal.Path)!;
         UiFx.Star.Piece(out var placed).SetParent(_game.Find<Canvas>().Owner);
@@ -78,12 +78,12 @@ public sealed class EffectTests : IDisposable
             placed.Owner.SetActive(true);
             _game.Step(2);
             Assert.Equal((false, true), (ParticlesOf(pooled) > 0, ParticlesOf(placed) > 0));
-            _game.Until(() => !placed.Owner.ActiveSelf, timeout: UiFx.Star.Length + 0.1f);
+            _game.Until(() => !placed.Owner.IsActive, timeout: UiFx.Star.Length + 0.1f);
         }
     }
 
     [Fact]
-    public void Handing_out_playing_and_parking_allocate_nothing()
+    public void HandingOutPlayingAndParkingAllocateNothing()
     {
         int key = StringHash.Key(Fx.Coin.Path);
         int soundKey = StringHash.Key(Content.Sound.Sfx.Coin.Path);

@@ -29,7 +29,7 @@ public sealed class LoadingScreenTests
         game.Runtime.SetBackground(true);
         using var next = game.Reboot();
         var second = next.Until<PanelLoading>();
-        Assert.False(second.m_panel_gdpr.ActiveSelf);
+        Assert.False(second.m_panel_gdpr.IsActive);
         Assert.NotEqual(loading.m_loading_text.m_id, second.m_loading_text.m_id);
     }
 
@@ -46,7 +46,7 @@ public sealed class LoadingScreenTests
 
         loading.OnProgress(percent, 100);
 
-        Assert.Equal((givesWay, !givesWay), (loading.m_panel_ci.ActiveSelf, loading.m_panel_warnning.ActiveSelf));
+        Assert.Equal((givesWay, !givesWay), (loading.m_panel_ci.IsActive, loading.m_panel_warnning.IsActive));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class LocalisationTests
         widget.Add(new L10NImage { m_prop = new(m_jpn: Sprite.White) });
         widget.Add(new L10NObject { m_prop = new(m_eng: english, m_jpn: japanese) });
         widget.SetParent(null);
-        object Shown() => (label.Text, label.Font, image.OverrideSprite, english.ActiveSelf, japanese.ActiveSelf);
+        object Shown() => (label.Text, label.Font, image.OverrideSprite, english.IsActive, japanese.IsActive);
         Assert.Equal(("first English", Fonts.Latin, (Sprite?)null, true, false), Shown());
 
         Setting.m_language = SystemLanguage.Japanese;

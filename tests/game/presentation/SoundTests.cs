@@ -11,7 +11,7 @@ public sealed class SoundTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void With_every_player_busy_the_oldest_is_taken_over_and_its_handle_goes_stale()
+    public void WithEveryPlayerBusyTheOldestIsTakenOverAndItsHandleGoesStale()
     {
         var players = Enumerable.Range(0, Sfx.Saw.Players).Select(_ => Play(Sfx.Saw, loop: true)).ToList();
         int[] ids = [.. players.Select(player => player.m_id)];
@@ -21,7 +21,7 @@ public sealed class SoundTests : IDisposable
 
         Assert.Same(players[0], taken);
         Assert.True(taken.m_id > ids.Max());
-        Assert.Equal((false, false, "SoundSystem"), (taken.IsPlaying(), taken.Owner.ActiveSelf, taken.Owner.Parent!.Name));
+        Assert.Equal((false, false, "SoundSystem"), (taken.IsPlaying(), taken.Owner.IsActive, taken.Owner.Parent!.Name));
         Assert.Equal(ids[1..], players[1..].Where(player => player.IsPlaying()).Select(player => player.m_id));
 
         // It was never activated, so it is still the free one.
@@ -31,7 +31,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void A_loop_fades_in_a_quarter_second_of_real_time_and_is_then_parked()
+    public void ALoopFadesInAQuarterSecondOfRealTimeAndIsThenParked()
     {
         var player = Play(Sfx.Grind, loop: true);
         _game.Run(5);
@@ -41,11 +41,11 @@ public sealed class SoundTests : IDisposable
         Assert.True(player.IsPlaying());
 
         _game.Until(() => player.m_id == -1, timeout: 0.15f);
-        Assert.Equal((3, false), (Clock.FrameCount % 4, player.Owner.ActiveSelf));
+        Assert.Equal((3, false), (Clock.FrameCount % 4, player.Owner.IsActive));
     }
 
     [Fact]
-    public void An_effects_volume_of_zero_ends_effects_for_good_and_spares_the_interface()
+    public void AnEffectsVolumeOfZeroEndsEffectsForGoodAndSparesTheInterface()
     {
         var player = Play(Sfx.Grind, loop: true);
         Sound.UI.OnEvent(EUISound.NewRecord);
@@ -62,7 +62,7 @@ public sealed class SoundTests : IDisposable
     [InlineData(0, 0)]
     [InlineData(0.8f, 0.5f)]
     [InlineData(0.2f, 0.2f)]
-    public void A_sound_ahead_of_the_listener_is_panned_no_further_than_the_setting_allows(float spatial, float pan)
+    public void ASoundAheadOfTheListenerIsPannedNoFurtherThanTheSettingAllows(float spatial, float pan)
     {
         Setting.m_sfx_spatial = spatial;
         var player = Play(Sfx.Saw, loop: true);
@@ -74,7 +74,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Music_resumes_where_it_was_left_plays_on_across_screens_and_restarts_on_request()
+    public void MusicResumesWhereItWasLeftPlaysOnAcrossScreensAndRestartsOnRequest()
     {
         var (play, softPlay, pause) = (Screen(1), Screen(1, volume: 0.5f), Screen(4));
         UIMusicSelector.Play(play, restart: true);
@@ -101,7 +101,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void An_interface_sound_plays_once_a_moment_by_kind_or_by_name_and_only_with_sound_on()
+    public void AnInterfaceSoundPlaysOnceAMomentByKindOrByNameAndOnlyWithSoundOn()
     {
         _game.Sounds.Clear();
         Sound.UI.OnEvent(EUISound.Click);
@@ -118,7 +118,7 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
-    public void Missing_content_is_silent_and_later_tracks_keep_their_numbers()
+    public void MissingContentIsSilentAndLaterTracksKeepTheirNumbers()
     {
         _game.Dispose();
         _game = TestGame.Start(setup: new()

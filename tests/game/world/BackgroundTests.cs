@@ -45,11 +45,11 @@ public sealed class BackgroundTests
     {
         using var course = new TestCourse();
         var sky = SceneObject.Spawn("sky");
-        sky.LocalEulerAngles = new Vector3(10, 70, 20);
+        sky.LocalAngles = new Vector3(10, 70, 20);
         sky.Add(new SkyRotation { m_speed = 0.5f });
         course.RunTo(65);
 
-        Assert.Equal(0, Vector3.Distance(new Vector3(10, 30, 20), sky.LocalEulerAngles), 0.3f);
+        Assert.Equal(0, Vector3.Distance(new Vector3(10, 30, 20), sky.LocalAngles), 0.3f);
     }
 
     private static List<BgScrollObject> Row() =>

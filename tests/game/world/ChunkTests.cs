@@ -79,12 +79,12 @@ public sealed class ChunkTests
             var child = volume.AddChild("scenery");
             scenery ??= child;
         });
-        Assert.True(scenery!.ActiveInHierarchy);
+        Assert.True(scenery!.IsInPlay);
         course.RunTo(15);
-        Assert.False(scenery.ActiveInHierarchy);
+        Assert.False(scenery.IsInPlay);
 
         course.Hub.Revival();
-        Assert.True(scenery.ActiveInHierarchy);
+        Assert.True(scenery.IsInPlay);
     }
 
     [Fact]

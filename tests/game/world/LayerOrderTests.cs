@@ -93,7 +93,7 @@ public sealed class LayerOrderTests
             chunk.m_just_one = justOne;
             chunk.m_trap = [.. Enumerable.Range(0, 3).Select(_ => Group(chunk, chunk.Owner.AddChild("trap")))];
         });
-        static int Showing(Playground chunk) => chunk.Owner.Children.Count(child => child is { Name: "trap", ActiveInHierarchy: true });
+        static int Showing(Playground chunk) => chunk.Owner.Children.Count(child => child is { Name: "trap", IsInPlay: true });
 
         course.Start(mode);
         Assert.Equal(expected, course.Visit(5, Showing));

@@ -35,7 +35,7 @@ public sealed class ReactionTests
         course.Start(mode);
         course.RunTo(10);
 
-        var showing = course.Level.Standing!.Owner.Find("signs")!.Tree().Skip(1).Where(sign => sign.ActiveInHierarchy && sign.Name != "");
+        var showing = course.Level.Standing!.Owner.Find("signs")!.Tree().Skip(1).Where(sign => sign.IsInPlay && sign.Name != "");
         Assert.Equal(shown, string.Join(' ', showing.Select(sign => sign.Name)));
         Assert.Equal(effect is null ? [] : [$"{StringHash.Key(Setting.m_base_path_vfx + effect)}"], EffectsOnRunner(course));
     }
@@ -157,7 +157,7 @@ public sealed class ReactionTests
         foreach (var (z, door, hits) in new[] { (9, true, 0), (15, false, 1), (25, true, 2) })
         {
             course.RunTo(z);
-            Assert.Equal(door, course.Level.Standing!.Owner.Find("door")!.ActiveSelf);
+            Assert.Equal(door, course.Level.Standing!.Owner.Find("door")!.IsActive);
             Assert.Equal(hits, course.Hub.Mission.GetActived(EMissionGroup.Bottom).m_hit_count);
         }
     }

@@ -119,7 +119,7 @@ public sealed class VolumeTests
 
         course.Start(EGameMode.Challange);
         course.Game.Run(0.2f);
-        Assert.Equal((null, true, 5f), (course.Runner.Transform.Parent, course.Runner.Transform.ActiveInHierarchy, course.At.Z));
+        Assert.Equal((null, true, 5f), (course.Runner.Transform.Parent, course.Runner.Transform.IsInPlay, course.At.Z));
     }
 
     [Fact]

@@ -74,7 +74,7 @@ public sealed class Watchdog(TestGame game, ShownScreens screens)
         if (playing)
         {
             Never(!Run.IsPlaying || runner == null, "a play screen without a run");
-            Never((runner is { IsDead: false } && !runner.IsShow()) || game.Hub.SideScrollCamera!.Camera.CullingMask == 0,
+            Never((runner is { IsDead: false } && !runner.IsShow()) || game.Hub.SideScrollCamera!.Camera.VisibleLayers == 0,
                 "a run that is not drawn");
             Never(!float.IsFinite(runner!.Transform.Position.Length()), "a runner that is nowhere");
         }

@@ -41,7 +41,7 @@ internal static class CastShots
         {
             var avatar = Show(
                 Setting.m_base_path_avatar + character.Actor, (look + 0.5f) * spacing, 3 * PoseRowHeight + 0.7f, spacing * 0.37f);
-            avatar.LocalEulerAngles = new Vector3(0, look == 2 ? -125 : 0, 0);
+            avatar.LocalAngles = new Vector3(0, look == 2 ? -125 : 0, 0);
             CastClips.Of(character, CastClips.Idle).Sample(avatar, look == 1 ? 2.6f : 0);
             for (var id = 2 * look - 5; id > 0 && id <= 2 * look - 4; id++)
                 avatar.Get<ActorPartsSnapshot>()!.SetCustomPart(game.Hub.Customize.GetParts(character.Actor, id));
@@ -59,10 +59,10 @@ internal static class CastShots
         var runner = Show(Setting.m_base_path_avatar + character.Actor, x, y, 1);
 
         // The run's camera is some way ahead of the runner, so it sees a little of its front.
-        runner.LocalEulerAngles = new Vector3(0, 105, 0);
+        runner.LocalAngles = new Vector3(0, 105, 0);
         var model = runner.Children[0];
-        (model.LocalScale, model.LocalEulerAngles) = (Vector3.One, new Vector3(0, Glance.BodyTurn, 0));
-        model.FindDescendant(nameof(Bone.Neck))!.LocalEulerAngles = new Vector3(0, Glance.HeadTurn, 0);
+        (model.LocalScale, model.LocalAngles) = (Vector3.One, new Vector3(0, Glance.BodyTurn, 0));
+        model.FindDescendant(nameof(Bone.Neck))!.LocalAngles = new Vector3(0, Glance.HeadTurn, 0);
         clip.Sample(runner, moment * clip.Length);
 
         var support = clip.Name switch
@@ -128,7 +128,7 @@ internal static class CastShots
         eye.Add(
             new Camera
             {
-                Orthographic = true, OrthographicSize = height / 2, ClearColor = Palette.Sky, CullingMask = 1 << Setting.m_layer_player,
+                Orthographic = true, HalfHeight = height / 2, ClearColor = Palette.Sky, VisibleLayers = 1 << Setting.m_layer_player,
             });
         game.Step(30);
         return studio.Picture(game, Width, (int)(Width * height / width));

@@ -34,7 +34,7 @@ internal static class CourseShots
         var start = trace[0].Z - Chunk.Apron;
         var strips = trace.GroupBy(at => (int)Math.Max(0, at.Z - start) / StripLength, at => at.Y).ToList();
         var height = (int)strips.Max(heights => heights.Max() - heights.Min()) + 2 * Margin;
-        (own.Camera.Orthographic, own.Camera.OrthographicSize) = (true, height / 2f);
+        (own.Camera.Orthographic, own.Camera.HalfHeight) = (true, height / 2f);
         return Studio.Sheet(1, strips.ConvertAll(heights =>
         {
             own.Owner.Position = new Vector3(20, (heights.Min() + heights.Max()) / 2 + 1, start + (heights.Key + 0.5f) * StripLength);

@@ -55,7 +55,7 @@ internal static class KitShots
         Podium(520).At(0, -260),
         Model(Resources.Load<Template>(Setting.m_base_path_avatar + EActor.Boy)!.Build(), 220).At(0, -260),
         PageHeading("Spotlight"),
-        Model(Group().Having(new TextMesh { Text = "Text for signs\nin the world", Font = Fonts.Latin }), 60).At(-600, 0).Turned(8),
+        Model(Group().Having(new WorldText { Text = "Text for signs\nin the world", Font = Fonts.Latin }), 60).At(-600, 0).Turned(8),
         Heading("Türkçe Русский 한국어 日本語 简体中文 繁體中文", 1700, 56).At(0, -440),
     ];
 

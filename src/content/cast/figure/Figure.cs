@@ -44,8 +44,8 @@ public sealed class Figure(Character character)
         return bones;
     }
 
-    public static SkinnedMeshRenderer AddRenderer(SceneObject owner, Mesh mesh, SceneObject[] bones) =>
-        owner.Add(new SkinnedMeshRenderer { SharedMesh = mesh, SharedMaterial = Varnish, Bones = bones });
+    public static SkinnedRenderer AddRenderer(SceneObject owner, Mesh mesh, SceneObject[] bones) =>
+        owner.Add(new SkinnedRenderer { SharedMesh = mesh, SharedMaterial = Varnish, Bones = bones });
 
     private Mesh HeadMesh(Shape head) =>
         Skinned(head.ShadeCreases(0.16f).Map(LiftToLight).Transform(character.Build.HeadSpace).On(Bone.Head));

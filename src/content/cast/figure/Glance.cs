@@ -38,7 +38,7 @@ public sealed class Glance(SceneObject model, SceneObject neck) : Component
         _cheered = cheers ? _cheered + Clock.Delta : 0;
 
         model.LocalPosition = new Vector3(side * _out, HopHeight * MathF.Abs(MathF.Sin(MathF.PI * _cheered / HopSeconds)), 0);
-        model.LocalEulerAngles = new Vector3(0, side * _turn, 0);
-        neck.LocalEulerAngles = new Vector3(0, side * HeadTurn, 0);
+        model.LocalAngles = new Vector3(0, side * _turn, 0);
+        neck.LocalAngles = new Vector3(0, side * HeadTurn, 0);
     }
 }

@@ -68,7 +68,7 @@ internal static class Markers
     {
         var board = site.Scenery.Put(Looks.RankingBoard(), feature.Foot);
         var lettering = board.Find("Text")!;
-        var text = lettering.Add(new TextMesh { Font = Fonts.Latin, FontSize = 0.42f, MaxSize = new Vector2(4.6f, 3.1f), Color = Palette.Ink });
+        var text = lettering.Add(new WorldText { Font = Fonts.Latin, FontSize = 0.42f, MaxSize = new Vector2(4.6f, 3.1f), Color = Palette.Ink });
         lettering.Add(new TextMeshRanking { m_text_ranking = text });
         site.Still.Child("Ranking").Add(new TriggerDaliyLeaderboardActivator { m_prop = { m_target = [board] } });
 
@@ -88,7 +88,7 @@ internal static class Markers
     {
         var arch = site.Scenery.Put(Looks.LevelArch(), feature.Foot);
         var number = site.Chunk.Level.ToString(CultureInfo.InvariantCulture);
-        arch.Find("Text")!.Add(new TextMesh { Text = number, Font = Fonts.Latin, FontSize = 1.9f });
+        arch.Find("Text")!.Add(new WorldText { Text = number, Font = Fonts.Latin, FontSize = 1.9f });
 
         // The balloons burst as the runner comes up to them, while there is still time to see it.
         var garland = arch.Find("garland")!;

@@ -38,7 +38,7 @@ internal static class Pieces
         var along = Vector2.Normalize(to - from);
         var centre = (from + to) / 2 + new Vector2(along.Y, -along.X) * thickness / 2;
         var slope = parent.Solid(name, Setting.m_layer_ground, centre, new Vector2(Vector2.Distance(from, to), thickness));
-        slope.LocalRotation = Euler.LookRotation(along.InSpace());
+        slope.LocalRotation = Euler.Facing(along.InSpace());
         return slope;
     }
 

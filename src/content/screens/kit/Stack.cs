@@ -30,7 +30,7 @@ internal sealed class Stack(Vector2 direction, float gap, Vector4 padding, Scene
 
     protected override void OnLateFrame() => Arrange();
 
-    private bool Holds(SceneObject piece) => piece.ActiveSelf && piece.Parent == Owner;
+    private bool Holds(SceneObject piece) => piece.IsActive && piece.Parent == Owner;
 
     // Moves each piece by the change in its place, which leaves nudges and entrances in force.
     private void Place(Vector2 edge)

@@ -5,7 +5,6 @@ public enum BlendMode
 {
     Opaque,
     Alpha,
-    Additive,
 
     /// <summary>For sprites whose vertex colours are already multiplied by alpha: the lower the alpha, the more they glow.</summary>
     Premultiplied,

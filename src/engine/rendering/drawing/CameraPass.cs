@@ -28,7 +28,7 @@ public sealed class CameraPass
     {
         List.Begin(camera);
         Casters.Begin(camera);
-        if (camera.CullingMask == 0)
+        if (camera.VisibleLayers == 0)
         {
             return;
         }

@@ -18,7 +18,7 @@ public sealed class DrawList
     public Vector3 Up { get; private set; }
 
     /// <summary>Screen pixels to one world unit under an orthographic camera.</summary>
-    public float PixelsPerUnit => Display.Current.Height / (2 * Camera.OrthographicSize);
+    public float PixelsPerUnit => Display.Current.Height / (2 * Camera.HalfHeight);
 
     public FrameList<DrawCommand> Commands { get; } = new();
 
@@ -72,7 +72,7 @@ public sealed class DrawList
         (Background, TopTier, Triangles, UsesDepth) = (background, 0, 0, false);
     }
 
-    public bool Sees(int layer) => (Camera.CullingMask & 1 << layer) != 0;
+    public bool Sees(int layer) => (Camera.VisibleLayers & 1 << layer) != 0;
 
     /// <summary>Draws a renderer here, unless it is switched off or on a layer the camera does not see.</summary>
     public void Add(Renderer renderer)
@@ -177,7 +177,7 @@ public sealed class DrawList
             (byte)(color.R * color.A / 255),
             (byte)(color.G * color.A / 255),
             (byte)(color.B * color.A / 255),
-            blend == BlendMode.Additive ? (byte)0 : color.A),
+            color.A),
     };
 
     private static bool SameState(in DrawCommand a, in DrawCommand b) =>

@@ -3,7 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Swaps a skinned part's mesh, or else hides it, or else paints it, and hangs any number of accessories on the model.</summary>
 public sealed class ActorCustomSet : ActorCustom
 {
-    public SkinnedMeshRenderer? m_skinned_mesh_renderer;
+    public SkinnedRenderer? m_skinned_mesh_renderer;
     public bool m_hide_skinned_mesh;
     public Material? m_material;
     public List<ActorLinkMesh> m_link_meshs = [];

@@ -3,7 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Gives a skinned part the mesh and material of a renderer inside this object.</summary>
 public sealed class ActorCustomSkinnedMesh : ActorCustom
 {
-    public required SkinnedMeshRenderer m_renderer;
+    public required SkinnedRenderer m_renderer;
 
     protected override void Attach(ActorPartData part) => part.PutOn(m_renderer);
 

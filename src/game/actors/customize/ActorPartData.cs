@@ -6,7 +6,7 @@ public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
 {
     public readonly EActorPart m_part = part;
     public readonly MeshRenderer? m_renderer = renderer;
-    public readonly SkinnedMeshRenderer? m_renderer_sm = renderer as SkinnedMeshRenderer;
+    public readonly SkinnedRenderer? m_renderer_sm = renderer as SkinnedRenderer;
 
     private Mesh? m_mesh;
     private Material? m_material;
@@ -35,7 +35,7 @@ public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
     }
 
     /// <summary>Shows another renderer's mesh and material, moved by this model's bones of the same names.</summary>
-    internal void PutOn(SkinnedMeshRenderer skin)
+    internal void PutOn(SkinnedRenderer skin)
     {
         if (m_renderer_sm is null)
             return;
@@ -46,7 +46,7 @@ public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
             m_renderer_sm.Bones = Array.ConvertAll(skin.Bones, wanted => Array.Find(m_bone_sm, bone => bone?.Name == wanted?.Name));
     }
 
-    internal void TakeOff(SkinnedMeshRenderer skin)
+    internal void TakeOff(SkinnedRenderer skin)
     {
         if (m_renderer_sm is null)
             return;

@@ -207,7 +207,7 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         }
     }
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnBackground(bool paused)
     {
         if (paused)
         {

@@ -11,7 +11,7 @@ public sealed class TextMeshRanking : Component
 
     private static readonly List<TextMeshRanking> ms_list = [];
 
-    public required TextMesh m_text_ranking;
+    public required WorldText m_text_ranking;
 
     private readonly StringBuilder m_string_builder = new(512);
     private float m_repaint_left_time = NoRepaint;

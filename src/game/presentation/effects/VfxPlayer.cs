@@ -108,7 +108,7 @@ public sealed class VfxPlayer : PooledPlayer
 
     private void ApplyFlip()
     {
-        if (!m_auto_flip || Owner.EulerAngles.Y is var yaw && yaw == m_last_flip_angle)
+        if (!m_auto_flip || Owner.Angles.Y is var yaw && yaw == m_last_flip_angle)
             return;
         m_last_flip_angle = yaw;
         foreach (var system in m_particles)

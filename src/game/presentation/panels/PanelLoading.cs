@@ -28,13 +28,13 @@ public sealed class PanelLoading : Component
 
     public void OnSpaceKey()
     {
-        if (m_panel_gdpr.ActiveSelf)
-            ShowChoice(accepted: m_image_gdpr_accept_no.ActiveSelf);
+        if (m_panel_gdpr.IsActive)
+            ShowChoice(accepted: m_image_gdpr_accept_no.IsActive);
     }
 
     public void OnEnterKey()
     {
-        if (!m_panel_gdpr.ActiveSelf || m_image_gdpr_on_unable.ActiveSelf)
+        if (!m_panel_gdpr.IsActive || m_image_gdpr_on_unable.IsActive)
             return;
         m_panel_gdpr.SetActive(false);
         GameSystem.Get().GameData.m_accepted_gdpr = true;
@@ -42,7 +42,7 @@ public sealed class PanelLoading : Component
 
     public void OnProgress(int progress_loading, int total_loading)
     {
-        if (m_panel_warnning.ActiveSelf)
+        if (m_panel_warnning.IsActive)
         {
             float threshold = m_warnning_left_time < 0 ? m_warnning_show_progress : m_ci_show_progress;
             if (total_loading == 0 || progress_loading / (float)total_loading <= threshold)

@@ -29,7 +29,7 @@ public sealed class PanelMessageBox : Component
         _ => null,
     };
 
-    private bool TakesKeys => !m_panel_uilock.Owner.ActiveSelf && ButtonRow != null;
+    private bool TakesKeys => !m_panel_uilock.Owner.IsActive && ButtonRow != null;
 
     public void Show(EMessageBox type, string message, Action<bool>? done = null)
     {

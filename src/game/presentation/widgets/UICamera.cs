@@ -12,13 +12,13 @@ public sealed class UICamera : Component
     /// <summary>Turns screen pixels into canvas units counted from the centre.</summary>
     public static void ToGUIPosition(ref Vector2 pos) => pos = (pos - Display.Current.Size / 2) / Canvas.Density;
 
-    public void RenderPlayer(bool render) => Camera.CullingMask = m_culling_mask | (render ? 1 << Setting.m_layer_player : 0);
+    public void RenderPlayer(bool render) => Camera.VisibleLayers = m_culling_mask | (render ? 1 << Setting.m_layer_player : 0);
 
     protected override void OnCreate()
     {
         ms_instance = this;
         Camera = Owner.Get<Camera>() ?? throw new InvalidOperationException($"'{Owner}' has no camera.");
-        m_culling_mask = Camera.CullingMask;
+        m_culling_mask = Camera.VisibleLayers;
     }
 
     protected override void OnDestroy()

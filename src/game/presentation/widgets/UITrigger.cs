@@ -79,7 +79,7 @@ public class UITrigger : Component, IPointerHandler
             return true;
         for (int i = siblings.Count - 1; i >= 0; i--)
         {
-            if (siblings[i].ActiveSelf && siblings[i].Get<UITrigger>() != null)
+            if (siblings[i].IsActive && siblings[i].Get<UITrigger>() != null)
                 return siblings[i] == Owner;
         }
         return false;

@@ -71,7 +71,7 @@ public sealed class PanelTitle : Screen
         PlayMusic();
         m_curtain.Close();
         m_image_wendlemoor.SetActive(!Save.m_wendlemoor_clicked && Save.m_total_travel.Get() != 0);
-        if (m_image_wendlemoor.ActiveSelf)
+        if (m_image_wendlemoor.IsActive)
             m_anim_wendlemoor.Play("Result_Freegift_Loop");
         m_text_reward_coin?.Text = Figures.Gain(Setting.m_title_panel_reward_coin.Get());
         m_image_new_content_character.Show(Save.m_new_content_character);
@@ -89,7 +89,7 @@ public sealed class PanelTitle : Screen
         CheckDailyRewardIfDue();
     }
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnBackground(bool paused)
     {
         m_daily_reward_check_due = !paused && !m_panel_daily_reward.IsShown;
         CheckDailyRewardIfDue();

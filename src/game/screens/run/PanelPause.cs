@@ -21,7 +21,7 @@ public sealed class PanelPause : RunLauncher
 
     public void Unpause()
     {
-        if (!IsBusy && m_image_unpause.ActiveSelf)
+        if (!IsBusy && m_image_unpause.IsActive)
             ShowMenu(false);
     }
 
@@ -90,7 +90,7 @@ public sealed class PanelPause : RunLauncher
 
     protected override void OnFrame()
     {
-        if (m_panel_mission.ActiveSelf)
+        if (m_panel_mission.IsActive)
             m_mission_lines.RefreshTimeLeft();
     }
 

@@ -5,7 +5,7 @@ public static class Showing
 {
     extension(Component part)
     {
-        public bool IsShown => part.Owner.ActiveSelf;
+        public bool IsShown => part.Owner.IsActive;
 
         public void Show(bool shown = true) => part.Owner.SetActive(shown);
 

@@ -58,7 +58,7 @@ public sealed class BgScrollSystem : ContentSystem<x2bBgScroll>
     {
         foreach (var scenery in m_pool.All)
         {
-            if (!scenery.Owner.ActiveSelf || (onlyFinished && scenery.IsRunning))
+            if (!scenery.Owner.IsActive || (onlyFinished && scenery.IsRunning))
                 continue;
 
             scenery.Stop();

@@ -8,11 +8,11 @@ public sealed class SkyRotation : Component
 
     private Vector3 m_tilt;
 
-    protected override void OnCreate() => m_tilt = Owner.LocalEulerAngles;
+    protected override void OnCreate() => m_tilt = Owner.LocalAngles;
 
     protected override void OnFrame()
     {
         if (GameSystem.Exists)
-            Owner.LocalEulerAngles = m_tilt with { Y = m_speed * GameSystem.Get().GameProperty.MoveDist };
+            Owner.LocalAngles = m_tilt with { Y = m_speed * GameSystem.Get().GameProperty.MoveDist };
     }
 }

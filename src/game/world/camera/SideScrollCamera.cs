@@ -77,7 +77,7 @@ public sealed class SideScrollCamera : Component
         m_shake.PlayWithTime(name, time);
     }
 
-    public void Render(bool enable) => Camera.CullingMask = enable ? m_culling_mask : 0;
+    public void Render(bool enable) => Camera.VisibleLayers = enable ? m_culling_mask : 0;
 
     /// <summary>Whether there is nobody to follow: no target, or one that has left the view while a cage holds the camera.</summary>
     public bool IsCullTarget() =>
@@ -87,7 +87,7 @@ public sealed class SideScrollCamera : Component
     {
         ms_instance = this;
         Camera = Owner.Get<Camera>() ?? throw new InvalidOperationException("A side-scroll camera needs a Camera on its object.");
-        m_culling_mask = Camera.CullingMask;
+        m_culling_mask = Camera.VisibleLayers;
         m_shake.SetParent(Owner);
         UpdateFrustum();
     }

@@ -196,7 +196,7 @@ public sealed partial class PlaygroundSystem
     {
         foreach (var chunk in m_pool.All)
         {
-            if (!chunk.Owner.ActiveSelf || (onlyFinished && chunk.IsRunning))
+            if (!chunk.Owner.IsActive || (onlyFinished && chunk.IsRunning))
                 continue;
 
             if (chunk == Standing)

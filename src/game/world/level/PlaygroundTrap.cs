@@ -41,7 +41,7 @@ public sealed class PlaygroundTrap : Component
 
     private bool m_initialized;
 
-    public bool IsPlaying => Owner.ActiveSelf;
+    public bool IsPlaying => Owner.IsActive;
 
     public void Play()
     {

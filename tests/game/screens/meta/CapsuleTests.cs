@@ -27,7 +27,7 @@ public sealed class CapsuleTests
         game.Run(Opening);
         Assert.Equal([EActor.Dragon, EActor.Car], new[] { first, game.SaveOnDisk.m_my_actor }.Order());
         Assert.Equal((1250, 2), (game.SaveOnDisk.m_coin.Get(), game.SaveOnDisk.m_num_gasha.Get()));
-        Assert.False(draw.m_image_retry.ActiveSelf);
+        Assert.False(draw.m_image_retry.IsActive);
 
         game.Press(Key.Return);
         Assert.True(game.IsShown<PanelTitle>());
@@ -44,7 +44,7 @@ public sealed class CapsuleTests
         game.Press(Key.Return);
         game.Run(Opening);
 
-        Assert.True(draw.m_panel_start.ActiveSelf);
+        Assert.True(draw.m_panel_start.IsActive);
         Assert.Equal((coins, 0), (game.Data.m_coin.Get(), game.Data.m_num_gasha.Get()));
         game.Press(Key.Escape);
         Assert.True(game.IsShown<PanelTitle>());
@@ -87,7 +87,7 @@ public sealed class CapsuleTests
         game.Run(Opening);
 
         Assert.Equal((1000, 1), (game.SaveOnDisk.m_coin.Get(), game.SaveOnDisk.m_num_gasha.Get()));
-        Assert.False(draw.m_image_retry.ActiveSelf);
+        Assert.False(draw.m_image_retry.IsActive);
         Assert.DoesNotContain(game.Analytics, record => record.Name == "UseCoin");
         game.Click<PanelGashapon>("Close");
         Assert.Equal(game.Data.m_my_actor, game.Until<PanelCharacterSelect>().Centred);

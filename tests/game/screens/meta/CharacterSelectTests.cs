@@ -95,6 +95,6 @@ public sealed class CharacterSelectTests
         Assert.Contains("ui_character_purchased", game.Sounds);
         game.PressInTurn(Key.Return);
         Assert.True(select.IsShown);
-        Assert.False(select.m_image_select_lock.ActiveSelf);
+        Assert.False(select.m_image_select_lock.IsActive);
     }
 }

@@ -19,7 +19,7 @@ public sealed class FreeGiftTests
         game.Press(Key.Escape);
         game.Run(Opening);
         Assert.Equal(first, game.Data.m_coin.Get());
-        Assert.True(gift.m_image_rewardad.ActiveInHierarchy);
+        Assert.True(gift.m_image_rewardad.IsInPlay);
 
         game.Press(Key.Return);
         game.Run(7 + Opening);

@@ -11,14 +11,14 @@ public sealed class StageSelectTests
         var select = game.Open<PanelStageSelect>();
 
         static int? StarsOn(PanelStage tile) =>
-            tile.m_panel_star_rating.ActiveSelf ? tile.m_image_start_ratings.Count(star => star.IsShown) : null;
+            tile.m_panel_star_rating.IsActive ? tile.m_image_start_ratings.Count(star => star.IsShown) : null;
         Assert.Equal([3, 2, 0, 0, null], select.Stage.Take(5).Select(StarsOn));
 
         game.Click(TestGame.FromCentre(560, 0));
         game.Run(1);
         game.Press(Key.Return);
         Assert.Equal("ui_unable", game.Sounds[^1]);
-        Assert.True(select.IsShown && select.m_image_select_lock.ActiveSelf);
+        Assert.True(select.IsShown && select.m_image_select_lock.IsActive);
         Assert.Equal(2, game.Data.StageModeActiveLevel);
 
         game.Press(Key.Space);
@@ -37,7 +37,7 @@ public sealed class StageSelectTests
         game.SetStageScores(easy: true, Enumerable.Repeat(470, 16).Append(seventeenthScore));
         game.Data.m_stage_easy_mode_selected = false;
         var select = game.Open<PanelStageSelect>();
-        Assert.Equal((!opens, !opens), (game.Data.m_stage_easy_mode_selected, select.m_hard_mode_lock.ActiveSelf));
+        Assert.Equal((!opens, !opens), (game.Data.m_stage_easy_mode_selected, select.m_hard_mode_lock.IsActive));
 
         game.Press(Key.Up);
         Assert.True(game.Data.m_stage_easy_mode_selected);

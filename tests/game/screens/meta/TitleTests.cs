@@ -39,7 +39,7 @@ public sealed class TitleTests
     public void TheOtherGameIsOfferedToThoseWhoHaveRunUntilTheyHaveLooked()
     {
         using var game = AtTitle();
-        Assert.False(game.Find<PanelTitle>().m_image_wendlemoor.ActiveSelf);
+        Assert.False(game.Find<PanelTitle>().m_image_wendlemoor.IsActive);
         game.Data.m_total_travel.Set(10);
 
         using var second = game.Restart();
@@ -49,7 +49,7 @@ public sealed class TitleTests
         Assert.Equal([Setting.m_app_url_wendle_moor, Setting.m_app_url], second.Device.OpenedUrls);
 
         using var third = second.Restart();
-        Assert.False(third.Until<PanelTitle>().m_image_wendlemoor.ActiveSelf);
+        Assert.False(third.Until<PanelTitle>().m_image_wendlemoor.IsActive);
     }
 
     [Fact]

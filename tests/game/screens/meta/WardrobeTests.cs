@@ -75,7 +75,7 @@ public sealed class WardrobeTests
 
         var wardrobe = game.Find<PanelCharacterCustomize>();
         Assert.True(wardrobe.IsShown);
-        Assert.False(wardrobe.m_image_equip.ActiveSelf);
+        Assert.False(wardrobe.m_image_equip.IsActive);
         Assert.Equal([-1, 2, 4, 6, 8, 10], wardrobe.m_panel_custom_parts_body.Carousel.Items.Select(item => item.GetID()));
     }
 

@@ -101,7 +101,7 @@ public sealed class ScoredRunTests : RunTest
         new Autopilot(Game).PlayToGoal();
         var bonus = Game.Hub.Playground.Standing!.Owner.GetAllInChildren<TriggerAction>(includeInactive: true)
             .Single(volume => volume.m_id == TriggerAction.NoMissBonus).m_objects;
-        Assert.Equal(clean, Assert.Single(bonus).ActiveSelf);
+        Assert.Equal(clean, Assert.Single(bonus).IsActive);
         Assert.Equal(type, Game.Analytics.Single(record => record.Name == "Result_Challange")["Type"]);
     }
 

@@ -17,7 +17,7 @@ public sealed class WaysOutTests : RunTest
         Game.Run(3);
 
         Assert.Equal((false, true, 0f), (Game.IsShown<PanelOption>(), Game.IsShown<PanelPause>(), Clock.TimeScale));
-        Assert.True(Game.Find<PanelGamePlay>().m_panel_input_swap.ActiveSelf);
+        Assert.True(Game.Find<PanelGamePlay>().m_panel_input_swap.IsActive);
     }
 
     [Fact]

@@ -27,7 +27,7 @@ internal sealed class ControlKeys(PanelGamePlay play) : Component
 
     private void Tap(List<UITriggerImage> buttons)
     {
-        if (play.m_letsgo_triggers[0] is { Owner.ActiveInHierarchy: true } start)
+        if (play.m_letsgo_triggers[0] is { Owner.IsInPlay: true } start)
         {
             Tap(start);
             return;
@@ -35,7 +35,7 @@ internal sealed class ControlKeys(PanelGamePlay play) : Component
 
         foreach (var button in buttons)
         {
-            if (!button.Owner.ActiveInHierarchy)
+            if (!button.Owner.IsInPlay)
                 continue;
             Tap(button);
             Tap(button.Owner.Get<UITriggerUserInput>()!);

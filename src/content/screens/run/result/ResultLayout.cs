@@ -44,7 +44,7 @@ internal static class ResultLayout
             CoinCounterLayout.Build(),
             Extras(result).At(Align.TopLeft, 92, -232).Enters(Entrance.FromLeft, delay: 0.2f))
             .Having(Sound.Track.Results.Selector())
-            .WhenShown(() => confetti.Show(result.m_panel_star_rating.ActiveSelf && JustSettled()));
+            .WhenShown(() => confetti.Show(result.m_panel_star_rating.IsActive && JustSettled()));
     }
 
     /// <summary>The seconds for which the goal of a stage is left undimmed.</summary>
@@ -125,9 +125,9 @@ internal static class ResultLayout
 
         return Row(home, stages, replay, again, next).EachFrame(() =>
         {
-            escapeCap.SetActive(!stages.ActiveSelf);
-            replay.SetActive(next.ActiveSelf);
-            again.SetActive(!next.ActiveSelf);
+            escapeCap.SetActive(!stages.IsActive);
+            replay.SetActive(next.IsActive);
+            again.SetActive(!next.IsActive);
         });
     }
 

@@ -103,14 +103,14 @@ public sealed partial class PanelAvatar : CarouselItem
 
     protected override void OnDisable() => HideAvatar();
 
-    protected override void OnApplicationQuit() => HideAvatar();
+    protected override void OnQuit() => HideAvatar();
 
     private void ShowAvatar()
     {
         m_l10ntext_name.Apply(L10NSystem.GetActorTextCode(m_type));
         if (IsCharacter && Setting.m_actor_ability[(int)m_type] is not EAbility.None and var ability)
             m_l10ntext_ability.Apply(TextId.RevivalAbility + (ability - EAbility.Revival));
-        if (!Owner.ActiveInHierarchy)
+        if (!Owner.IsInPlay)
             return;
 
         if (IsCharacter && !IsUnowned)

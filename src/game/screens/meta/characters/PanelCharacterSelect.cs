@@ -37,7 +37,7 @@ public sealed partial class PanelCharacterSelect : Screen
         LeaveFor(m_panel_customize);
     }
 
-    public void OnCustomizeKey() => UnlessLocked(() => AcceptIf(!m_image_customize_lock.ActiveSelf, Customize));
+    public void OnCustomizeKey() => UnlessLocked(() => AcceptIf(!m_image_customize_lock.IsActive, Customize));
 
     public void OnSpaceKey() => UnlessLocked(() => AcceptIf(Save.CanDrawCapsule, Gahshapon));
 

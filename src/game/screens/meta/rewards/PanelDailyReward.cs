@@ -38,7 +38,7 @@ public sealed partial class PanelDailyReward : Screen
 
     public void Close() => UnlessLocked(() => this.Hide());
 
-    public void OnEscKey() => AcceptIf(!Locked && m_image_cancel.ActiveSelf, Close);
+    public void OnEscKey() => AcceptIf(!Locked && m_image_cancel.IsActive, Close);
 
     protected override void OnShown()
     {
@@ -69,7 +69,7 @@ public sealed partial class PanelDailyReward : Screen
     }
 
     // Going to the background saves, and the game may never come back: the file must not hold a claim without its reward.
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnBackground(bool paused)
     {
         if (!paused || m_paid_claim is not { } paid)
             return;
@@ -86,7 +86,11 @@ public sealed partial class PanelDailyReward : Screen
         return lacksPart ? EDailyReward.Costume : EDailyReward.Gashapon;
     }
 
-    private void SetLook(int tile, (float Gray, float Chroma) look) => (m_materials[tile].GrayScale, m_materials[tile].ChromaScale) = look;
+    private void SetLook(int tile, (float Gray, float Chroma) look)
+    {
+        m_materials[tile].SetFloat(Material.GrayScaleName, look.Gray);
+        m_materials[tile].SetFloat(Material.ChromaScaleName, look.Chroma);
+    }
 
     private IEnumerator<Wait> RewardGet()
     {

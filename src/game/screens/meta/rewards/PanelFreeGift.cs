@@ -34,12 +34,12 @@ public sealed class PanelFreeGift : SurpriseScreen
     {
         if (Locked)
             return;
-        if (m_panel_start.ActiveSelf)
+        if (m_panel_start.IsActive)
         {
             Play(EUISound.Click);
             Open();
         }
-        else if (m_panel_result.ActiveSelf && m_image_rewardad.ActiveSelf)
+        else if (m_panel_result.IsActive && m_image_rewardad.IsActive)
         {
             if (m_video.m_reward_ad_ready)
                 RewardAd();
@@ -77,8 +77,8 @@ public sealed class PanelFreeGift : SurpriseScreen
 
     protected override void OnFrame()
     {
-        m_image_rewardad_lock.SetActive(!m_video.Poll() && m_image_rewardad.ActiveSelf);
-        m_image_freegift_blink.Blink = m_panel_result.ActiveSelf && !m_image_rewardad_lock.ActiveSelf;
+        m_image_rewardad_lock.SetActive(!m_video.Poll() && m_image_rewardad.IsActive);
+        m_image_freegift_blink.Blink = m_panel_result.IsActive && !m_image_rewardad_lock.IsActive;
     }
 
     private static int DrawFrom(CryptInt[] table)

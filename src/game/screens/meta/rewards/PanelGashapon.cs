@@ -42,7 +42,7 @@ public sealed class PanelGashapon : SurpriseScreen
         {
             Play(EUISound.Unable);
         }
-        else if (m_panel_start.ActiveSelf || (m_panel_result.ActiveSelf && m_image_retry.ActiveSelf))
+        else if (m_panel_start.IsActive || (m_panel_result.IsActive && m_image_retry.IsActive))
         {
             Play(EUISound.Click);
             Open();

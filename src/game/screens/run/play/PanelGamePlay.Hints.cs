@@ -81,7 +81,7 @@ public sealed partial class PanelGamePlay
     /// <summary>False for a hint that has gone already.</summary>
     private static bool Fade(SceneObject hint, ref float alpha, float amount)
     {
-        if (!hint.ActiveSelf)
+        if (!hint.IsActive)
             return false;
         alpha = alpha - amount < 0.001f ? 0 : alpha - amount;
         hint.SetActive(alpha > 0);

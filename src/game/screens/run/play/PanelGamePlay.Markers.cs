@@ -17,7 +17,7 @@ public sealed partial class PanelGamePlay
 
     public void SetExpInfoPos()
     {
-        if (Run.IsPlaying && m_panel_exp.ActiveSelf && Hub is { SideScrollCamera.Camera: { } camera, Actor.Player: { } player })
+        if (Run.IsPlaying && m_panel_exp.IsActive && Hub is { SideScrollCamera.Camera: { } camera, Actor.Player: { } player })
             m_panel_exp.LocalPosition = ToCanvas(camera, camera.WorldToViewport(player.Transform.Position + ExpPanelHeight * Vector3.UnitY));
     }
 

@@ -67,7 +67,7 @@ public sealed partial class PanelGamePlay : RunEndingScreen
             PlaceMarkers();
     }
 
-    protected override void OnApplicationPause(bool paused)
+    protected override void OnBackground(bool paused)
     {
         if (paused && !Locked && !m_panel_share.IsShown)
             m_panel_pause.ShowAnew();
@@ -78,7 +78,7 @@ public sealed partial class PanelGamePlay : RunEndingScreen
         player.OnUserEvent(move);
         foreach (var button in buttons)
         {
-            if (!button.Owner.ActiveInHierarchy)
+            if (!button.Owner.IsInPlay)
                 continue;
             button.OnPointerDown(null);
             button.OnPointerUp(null);

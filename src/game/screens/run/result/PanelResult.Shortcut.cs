@@ -70,7 +70,7 @@ public sealed partial class PanelResult
 
     private void RefreshGiftMarks()
     {
-        m_panel_freegift_child_lock.SetActive(m_panel_free_gift_child.ActiveSelf && !m_free_gift_arrive);
-        m_image_freegift_blink.Blink = m_panel_free_gift_child.ActiveSelf && m_free_gift_arrive;
+        m_panel_freegift_child_lock.SetActive(m_panel_free_gift_child.IsActive && !m_free_gift_arrive);
+        m_image_freegift_blink.Blink = m_panel_free_gift_child.IsActive && m_free_gift_arrive;
     }
 }

@@ -1,7 +1,7 @@
 namespace Quorvantelis.Engine;
 
 /// <summary>Flat text in the world, for signs. It lies in its object's x-y plane and reads from the −z side.</summary>
-public sealed class TextMesh : Renderer
+public sealed class WorldText : Renderer
 {
     private const float PixelsPerFontSize = 40;
 

@@ -1,10 +1,10 @@
 namespace Quorvantelis.Engine;
 
 /// <summary>Draws a mesh whose vertices follow bones.</summary>
-public sealed class SkinnedMeshRenderer : MeshRenderer
+public sealed class SkinnedRenderer : MeshRenderer
 {
     // At the shadow map's grain, a figure's own hair would only smudge its face.
-    public SkinnedMeshRenderer() => ReceiveShadows = false;
+    public SkinnedRenderer() => ReceiveShadows = false;
 
     /// <summary>In the order of the mesh's bind poses. The vertices of a missing bone stay at rest on the renderer's object.</summary>
     public SceneObject?[] Bones { get; set; } = [];
