@@ -1,7 +1,7 @@
 namespace Quorvantelis.Content.Modelling;
 
 /// <summary>One vertex of a <see cref="Shape"/>.</summary>
-internal readonly record struct ShapePoint(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, BoneWeight Weight = default);
+public readonly record struct ShapePoint(Vector3 Position, Vector3 Normal, Color Color, Vector2 Uv = default, BoneWeight Weight = default);
 
 /// <summary>Collects the points of one primitive, and winds each triangle to face the way its normals point.</summary>
 internal sealed class ShapeDraft

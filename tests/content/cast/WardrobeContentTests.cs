@@ -69,6 +69,28 @@ public class WardrobeContentTests
             character.Wardrobe.Where(item => item.Slot == slot).Select(item => new[] { item }).Append([]);
     }
 
+    [Fact]
+    public void NothingWornReachesTheTopOfTheCharacterScreen()
+    {
+        // The centred avatar is 300 times enlarged and stands 220 below the middle of a canvas 1080 high.
+        var tooTall =
+            from character in Roster.Shown
+            let view = CastTemplates.Avatar(character).Children[0].WorldMatrix
+            let own = Garment.Of(character)
+            from look in character.Wardrobe.Select(item => Garment.Of(character, item).Except(own)).Prepend(own).Index()
+            from worn in look.Item
+            where worn.Part != EActorPart.Body
+            let top = Idling(character).Max(poser => worn.Corners(poser, view).Max(corner => corner.Position.Y)) * 300 - 220
+            where top > 536
+            select $"{character.Actor} item {look.Index}: {top:0}";
+        Assert.False(tooTall.Any(), string.Join(", ", tooTall));
+
+        static IEnumerable<Poser> Idling(Character character) =>
+            from step in Enumerable.Range(0, 30)
+            let pose = character.Acting.Adapt(Gestures.Idle(character, step / 30f))
+            select new Poser(character.Figure.Skeleton, pose, pose);
+    }
+
     private static List<(Mesh? Mesh, Material? Material, SceneObject? Parent, SceneObject?[]? Bones)> Looks(SceneObject model) =>
     [
         .. model.GetAllInChildren<MeshRenderer>()

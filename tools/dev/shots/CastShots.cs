@@ -13,6 +13,9 @@ internal static class CastShots
     private const int PosesPerRow = 13;
     private const float PoseSpacing = 2.1f;
     private const float PoseRowHeight = 2.6f;
+    private const int WearersPerSheet = 12;
+
+    private static readonly string[] WornMoves = ["run", "rappel", "hang_holding"];
 
     private static readonly (string Clip, float[] Moments)[] Poses =
     [
@@ -28,6 +31,9 @@ internal static class CastShots
     public static IEnumerable<Shot> All =>
     [
         .. Roster.Shown.Select(character => new Shot($"cast-{character.Actor}", studio => Sheet(studio, character))),
+        .. from clip in WornMoves
+           from sheet in Roster.Playable.Chunk(WearersPerSheet).Index()
+           select new Shot($"worn-{clip}-{sheet.Index + 1}", studio => Worn(studio, sheet.Item, clip)),
         new("lineup-avatars", Lineup),
         new("lineup-icons", _ => Icons()),
     ];
@@ -43,8 +49,7 @@ internal static class CastShots
                 Setting.m_base_path_avatar + character.Actor, (look + 0.5f) * spacing, 3 * PoseRowHeight + 0.7f, spacing * 0.37f);
             avatar.LocalAngles = new Vector3(0, look == 2 ? -125 : 0, 0);
             CastClips.Of(character, CastClips.Idle).Sample(avatar, look == 1 ? 2.6f : 0);
-            for (var id = 2 * look - 5; id > 0 && id <= 2 * look - 4; id++)
-                avatar.Get<ActorPartsSnapshot>()!.SetCustomPart(game.Hub.Customize.GetParts(character.Actor, id));
+            Dress(game, avatar, character, look - 2);
         }
 
         var moments = Poses.SelectMany(pose => pose.Moments.Select(moment => (Clip: CastClips.Of(character, pose.Clip), Moment: moment)));
@@ -53,8 +58,31 @@ internal static class CastShots
         return Picture(studio, game, PosesPerRow * PoseSpacing, 3 * PoseRowHeight + 5.8f);
     }
 
+    /// <summary>Each wearer's first looks in one move. An item exists only once, so it cannot be shown in several.</summary>
+    private static Texture Worn(Studio studio, Character[] wearers, string clip)
+    {
+        const int looks = 4;
+        const int columns = 12;
+        using var game = EmptyStage();
+        for (var i = 0; i < wearers.Length * looks; i++)
+        {
+            var character = wearers[i / looks];
+            var (x, y) = ((i % columns + 0.6f) * PoseSpacing, i / columns * PoseRowHeight + 0.6f);
+            Dress(game, ShowRunning(character, CastClips.Of(character, clip), 0.14f, x, y), character, i % looks);
+        }
+
+        return Picture(studio, game, (columns + 0.3f) * PoseSpacing, WearersPerSheet * looks / columns * PoseRowHeight + 0.6f);
+    }
+
+    /// <summary>Puts on a pair of items, counted from 1; any lower number leaves the figure as it is.</summary>
+    private static void Dress(TestGame game, SceneObject figure, Character character, int pair)
+    {
+        for (var id = 2 * pair - 1; id > 0 && id <= Math.Min(2 * pair, character.Wardrobe.Count); id++)
+            figure.Get<ActorPartsSnapshot>()!.SetCustomPart(game.Hub.Customize.GetParts(character.Actor, id));
+    }
+
     /// <summary>A runner as the run's camera sees it, with the ground, the wall or the rope that it should be touching.</summary>
-    private static void ShowRunning(Character character, Clip clip, float moment, float x, float y)
+    private static SceneObject ShowRunning(Character character, Clip clip, float moment, float x, float y)
     {
         var runner = Show(Setting.m_base_path_avatar + character.Actor, x, y, 1);
 
@@ -72,6 +100,7 @@ internal static class CastShots
             _ => Box(0.1f, 0.06f, 1.8f).At(0, -0.03f, 0),
         };
         runner.Add(new MeshRenderer(support.Paint(Palette.Slate).ToMesh(), new Material("support")));
+        return runner;
     }
 
     private static Texture Lineup(Studio studio)

@@ -12,7 +12,7 @@ public sealed record Build(float Neck, float Hip, float Chest, float Belly)
     /// <summary>How deep a torso is for its width.</summary>
     public const float Depth = 0.86f;
 
-    public static readonly Build Child = new(1.014f, 0.53f, 0.225f, 0.25f);
+    public static readonly Build Child = new(1.014f, 0.53f, 0.225f, 0.25f) { Hoop = 0.36f };
 
     public float HeadScale { get; init; } = 1;
 
@@ -38,6 +38,11 @@ public sealed record Build(float Neck, float Hip, float Chest, float Belly)
     public Vector3 FrontAxle { get; init; }
 
     public bool KneesBendBack { get; init; }
+
+    /// <summary>Half the width of the swim ring or tutu in its wardrobe, if there is one.</summary>
+    public float Hoop { get; init; }
+
+    public float HandRadius => 0.045f + ArmRadius * 0.72f;
 
     public float Leg => Hip - Ankle;
 

@@ -30,7 +30,7 @@ internal sealed class Tailor(Build build, Color skin)
         return Group(
             Limb(shoulder, elbow, radius * 1.12f, radius * 1.04f).Paint(attire.Sleeves ?? skin).OnBoth(Bone.ArmRight),
             Limb(elbow, hand, radius * 0.98f, radius * 0.9f).Paint(attire.Forearms ?? skin).OnBoth(Bone.ForearmRight),
-            Sphere(0.045f + radius * 0.72f, 8).At(hand).Paint(attire.Gloves ?? skin).OnBoth(Bone.HandRight));
+            Sphere(build.HandRadius, 8).At(hand).Paint(attire.Gloves ?? skin).OnBoth(Bone.HandRight));
     }
 
     public Shape Legs(Attire attire)

@@ -7,7 +7,7 @@ namespace Quorvantelis.Content.Cast;
 /// <summary>The strap that a runner whips out to hang from rings and ride ropes, since nobody can reach above so big a head.</summary>
 public static class ZipHook
 {
-    public const float BarHeight = 1.12f;
+    public const float BarHeight = 1;
 
     /// <summary>Where the ring or the rope passes, above the runner's feet.</summary>
     public const float HoldHeight = 1.9f;

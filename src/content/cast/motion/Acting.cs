@@ -150,7 +150,7 @@ public class Acting(Build build)
         RightFoot = V(0.22f, 0, -0.35f), LeftFoot = V(0.22f, 0, 0.35f), Trail = 60 + 12 * Sine(t, 4), Wag = 30, Wings = 25,
     };
 
-    public Pose Rappel(float t) => Dangle(-42 + 5 * Sine(t)) with
+    public Pose Rappel(float t) => Dangle(-44 + 4 * Sine(t)) with
     {
         RightFoot = V(0.1f, 0.5f + 0.15f * Sine(t), 0.7f),
         LeftFoot = V(0.1f, 0.4f - 0.15f * Sine(t), 0.65f),
@@ -158,10 +158,10 @@ public class Acting(Build build)
         Shouts = true,
     };
 
-    public Pose Hang(float t) => Dangle(-26 + 9 * Sine(t)) with
+    public Pose Hang(float t) => Dangle(-38 + 5 * Sine(t)) with
     {
-        RightFoot = V(0, 0.2f, -0.4f + 0.3f * Sine(t, 2)),
-        LeftFoot = V(0, 0.2f, -0.4f - 0.3f * Sine(t, 2)),
+        RightFoot = V(0, 0.25f, -0.5f + 0.3f * Sine(t, 2)),
+        LeftFoot = V(0, 0.25f, -0.5f - 0.3f * Sine(t, 2)),
         Toes = new(50),
         Trail = 15 * Sine(t, 1, 0.2f),
     };
@@ -225,7 +225,7 @@ public class Acting(Build build)
         pose with { Head = pose.Head + V(9 * Sine(t, 3), 14, 13 * Sine(t, 3, 0.25f)) * Ease(t, 0.4f, 0.55f), Wag = 20 * Sine(t, 3) };
 
     protected virtual Pose Dangle(float pitch) =>
-        new() { Hooked = true, Tumble = V(pitch, 0, 0), Head = V(-16, 0, 0), Hands = V(-0.15f, 0.36f, 0.92f), Wings = 15 };
+        new() { Grip = Grip.BothHands, Tumble = V(pitch, 0, 0), Head = V(-20, 0, 0), Hands = V(-0.15f, 0.36f, 0.92f), Wings = 15 };
 
     private Pose Curl(float t) => Through(t, (0, Leaping with { Stretch = 0.12f }), (0.18f, Tucked), (0.58f, Tucked), (1, Falling));
 

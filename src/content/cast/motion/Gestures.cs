@@ -7,7 +7,7 @@ namespace Quorvantelis.Content.Cast;
 public delegate Pose Gesture(Pose standing, float t);
 
 /// <summary>The little acts by which characters show who they are while they wait.</summary>
-internal static class Gestures
+public static class Gestures
 {
     private static readonly Vector3 OnHip = new(0.12f, -0.62f, 0.12f);
 
@@ -36,8 +36,8 @@ internal static class Gestures
         var low = MathF.Max(-Sine(t, 3, 0.25f), 0);
         return pose with
         {
-            Shift = pose.Shift + V(0, 0.13f * air, 0),
-            Stretch = 0.06f * air - 0.09f * low,
+            Shift = pose.Shift + V(0, 0.045f * air, 0),
+            Stretch = 0.015f * air - 0.09f * low,
             Crouch = 0.25f * low,
             Hands = V(0.85f, 0.5f * air - 0.3f * low, 0.2f),
             Toes = new(30 * air),
@@ -112,7 +112,8 @@ internal static class Gestures
         Crouch = 0.05f,
         Chest = V(0, 0, 3 * Sine(t, 2)),
         Head = V(6, 0, 0),
-        Hands = V(-0.42f, -0.15f, 0.62f),
+        RightHand = V(-0.42f, -0.05f, 0.62f),
+        LeftHand = V(-0.42f, -0.42f, 0.58f),
         LeftFoot = V(-0.2f, 0.55f, 0.15f),
         Toes = new(0, 50),
         Trail = 40 + 12 * Sine(t, 4),
@@ -125,7 +126,7 @@ internal static class Gestures
         return pose with
         {
             Head = pose.Head + V(24 * asleep, 0, 10 * asleep),
-            Stretch = 0.1f * Pulse(t, 0.68f, 0.88f),
+            Stretch = 0.035f * Pulse(t, 0.68f, 0.88f),
             Blink = asleep,
             Shouts = t > 0.68f,
         };

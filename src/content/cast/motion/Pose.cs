@@ -1,5 +1,13 @@
 namespace Quorvantelis.Content.Cast;
 
+/// <summary>How a figure hangs from its hook, which shows only while it does.</summary>
+public enum Grip
+{
+    None,
+    BothHands,
+    RightHand,
+}
+
 /// <summary>One moment of acting, in terms that suit any build. Angles are degrees, and a positive pitch tips forwards.</summary>
 public sealed record Pose
 {
@@ -52,8 +60,7 @@ public sealed record Pose
 
     public bool Dazed { get; init; }
 
-    /// <summary>Shows the hook, and hangs the figure from it by the right hand.</summary>
-    public bool Hooked { get; init; }
+    public Grip Grip { get; init; }
 
     /// <summary>Sets both hands alike.</summary>
     public Vector3 Hands

@@ -25,8 +25,8 @@ public sealed class Poser
         PoseSide(1, pose.LeftHand, pose.LeftFoot, pose.Toes.Y, pose);
         PoseLooseParts(pose, earlier);
         PoseFace(pose);
-        if (pose.Hooked)
-            HangFromHook();
+        if (pose.Grip != Grip.None)
+            HangFromHook(pose.Grip);
     }
 
     public BonePose[] Bones { get; }
@@ -58,9 +58,22 @@ public sealed class Poser
     {
         var build = _skeleton.Build;
         var mirror = V(1 - 2 * side, 1, 1);
-        Reach(Bone.ArmRight + side, hand * mirror, V(0.6f, -0.35f, -0.7f) * mirror, pose.Wrists);
+        Reach(Bone.ArmRight + side, ClearOfHoop(hand) * mirror, V(0.6f, -0.35f, -0.7f) * mirror, pose.Wrists);
         Reach(Bone.ThighRight + side, foot * mirror + V(0, pose.Crouch - 1, 0), V(0.12f, 0.3f, build.KneesBendBack ? -1 : 1) * mirror, toe);
         Turn(Bone.WingRight + side, Euler.ToRotation(V(0, -pose.Wings * 0.4f, pose.Wings) * mirror.X));
+    }
+
+    /// <summary>Swings a lowered hand out past whatever may be worn round the waist, since one clip serves every outfit.</summary>
+    private Vector3 ClearOfHoop(Vector3 hand)
+    {
+        var build = _skeleton.Build;
+        var clear = (build.Hoop + build.HandRadius - build.Shoulder.X) / build.Arm;
+        if (build.Hoop == 0 || hand.X >= clear)
+            return hand;
+
+        var outwards = float.Lerp(hand.X, clear, Math.Clamp((-hand.Y - 0.15f) / 0.25f, 0, 1));
+        var rest = hand with { X = 0 };
+        return rest * MathF.Min(MathF.Sqrt(1 - outwards * outwards) / rest.Length(), 1) + V(outwards, 0, 0);
     }
 
     /// <summary>Bends a limb of two equal halves towards a target given in limb lengths, its middle joint pointing along a hint.</summary>
@@ -84,7 +97,7 @@ public sealed class Poser
         Turn(Bone.Tail, Euler.ToRotation(earlier.Trail * 0.4f - pose.Chest.X * 0.8f, earlier.Wag, 0));
         Turn(Bone.RearWheels, Euler.ToRotation(pose.Wheels, 0, 0));
         Turn(Bone.FrontWheels, Euler.ToRotation(pose.Wheels, 0, 0));
-        Resize(Bone.Hook, pose.Hooked ? Vector3.One : Hidden);
+        Resize(Bone.Hook, Hidden);
     }
 
     private void PoseFace(Pose pose)
@@ -98,10 +111,13 @@ public sealed class Poser
         Resize(Bone.Shout, shouts ? Vector3.One : Hidden);
     }
 
-    private void HangFromHook()
+    private void HangFromHook(Grip grip)
     {
+        // Both hands hold the ends of the bar; one hand holds its middle, and the ends are folded away.
+        var both = grip == Grip.BothHands;
+        Resize(Bone.Hook, V(both ? 1 : 0.5f, 1, 1));
         Resize(Bone.Root, Vector3.One);
-        Move(Bone.Spin, (_skeleton[Bone.Hook] - MatrixOf(Bone.HandRight).Translation) with { X = 0 });
+        Move(Bone.Spin, (_skeleton[Bone.Hook] - MatrixOf(Bone.HandRight).Translation) * V(both ? 0 : 1, 1, 1));
     }
 
     private void Move(Bone bone, Vector3 by) => Bones[(int)bone] = Bones[(int)bone] with { Position = Bones[(int)bone].Position + by };

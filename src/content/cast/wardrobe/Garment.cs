@@ -20,7 +20,7 @@ public sealed record Garment(Mesh Mesh, EActorPart? Part, Bone Bone = Bone.Root)
     }
 
     /// <summary>The corners of its triangles in a pose, carried on through a view matrix.</summary>
-    internal IEnumerable<ShapePoint> Corners(Poser poser, Matrix4x4 view)
+    public IEnumerable<ShapePoint> Corners(Poser poser, Matrix4x4 view)
     {
         var bones = Array.ConvertAll(
             Skeleton.Bones, bone => (Mesh.BindPoses?[(int)bone] ?? Matrix4x4.Identity) * poser.MatrixOf(bone) * view);

@@ -21,8 +21,10 @@ internal abstract class BoxFolk(EActor actor, Build build, Color limbs, float to
 
     public override Shape SeatHat(Shape hat)
     {
-        var level = hat.Turn(7, 0, 0).Scale(0.9f);
-        return level.At(0, top - 0.07f - level.Min.Y, 0);
+        // A peak or a drooping brim hangs over the edge, so the hat rests on its crown.
+        var level = hat.Turn(11, 0, 0).Scale(0.9f);
+        var rim = level.Points.Select(point => point.Position).Where(at => (at with { Y = 0 }).Length() < 0.5f).Min(at => at.Y);
+        return level.At(0, top - 0.055f - rim, 0);
     }
 
     protected internal override Shape Body() => Limbs(Legwear);

@@ -46,7 +46,7 @@ internal sealed class Doubloon() : BoxFolk(EActor.Box_4, Carrying(0.52f, 0.48f, 
         new Hat(Novelties.Duck),
         new Outfit(() => Body() + RoundWaist(Gadgets.SwimRing(Palette.Berry).Scale(1.2f, 1, 1))),
         new Hat(() => Hats.Pirate(Palette.Night)),
-        new Outfit(() => Shod(Shoes.Boot(Palette.Gold)) + WingsBehind(WingShapes.Leathery(Palette.Teal, Palette.Gold), 0.4f)),
+        new Outfit(() => Shod(Shoes.Boot(Palette.Gold)) + WingsBehind(WingShapes.Leathery(Palette.Teal, Palette.Gold).Scale(0.7f), 0.4f)),
     ];
 
     private static Shape Lid(float radius, float width) =>

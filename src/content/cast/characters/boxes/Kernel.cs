@@ -23,7 +23,7 @@ internal sealed class Kernel() : BoxFolk(EActor.Box_3, Carrying(0.37f, 0.54f, 0.
         .Warp(at => at * V(1 + 0.42f * at.Y, 1, 1 + 0.3f * at.Y));
 
     protected internal override Shape Topper() => Group(
-        Sphere(0.17f, 6).At(0, Top + 0.03f, 0.32f).Around(8), Sphere(0.18f, 6).At(0.17f, Top + 0.19f, 0).Around(3),
+        Sphere(0.17f, 6).At(0, Top + 0.06f, 0.3f).Around(8).Scale(1, 1, 0.92f), Sphere(0.18f, 6).At(0.17f, Top + 0.19f, 0).Around(3),
         Sphere(0.13f, 6).At(0.03f, Top + 0.38f, 0).On(Bone.Crest))
         .Paint(Palette.Lemon, Palette.White);
 
@@ -32,7 +32,7 @@ internal sealed class Kernel() : BoxFolk(EActor.Box_3, Carrying(0.37f, 0.54f, 0.
     protected override Item[] Items() =>
     [
         new Hat(Hats.Propeller),
-        new Outfit(() => Body() + Trinkets.Bow(Palette.Blue).Scale(1.3f).At(0, 0.64f, 0.38f).On(Bone.Head)),
+        new Outfit(() => Body() + Trinkets.Bow(Palette.Blue).Scale(1.3f).At(0, 0.59f, 0.36f).On(Bone.Head)),
         new Hat(Hats.Chef),
         new Outfit(() => OnSprings(Shoes.Flipper(Palette.Green)) + RoundWaist(Gadgets.SwimRing(Palette.Green))),
         new Hat(() => Hats.TopHat(Palette.Berry, Palette.Gold)),

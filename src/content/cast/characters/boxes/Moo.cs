@@ -9,7 +9,7 @@ internal sealed class Moo() : BoxFolk(EActor.Box_2, Carrying(0.35f, 0.5f, 0.075f
 {
     public override Gesture Gesture => Gestures.Shrug;
 
-    protected override Attire Legwear => new(Palette.Blue, Palette.Blue, Shoes.Boot(Palette.Leaf).Scale(1.15f, 1.3f, 1.1f));
+    protected override Attire Legwear => new(Palette.Blue, Palette.Blue, Shoes.Boot(Palette.Leaf).Scale(1.15f, 1, 1.1f));
 
     protected internal override Shape Head() => Group(
         Box(V(-0.35f, -0.24f, -0.33f), V(0.35f, Top, 0.33f), 0.03f),

@@ -31,11 +31,11 @@ internal sealed class Ribbon() : BoxFolk(EActor.Box_1, Carrying(0.52f, 0.56f, 0.
 
     protected override Item[] Items() =>
     [
-        new Hat(() => Hats.Party(Palette.Blue, Palette.Lemon)),
+        new Hat(() => Hats.Party(Palette.Blue, Palette.Lemon).Turn(0, 0, 28).Scale(1.4f)),
         new Outfit(() => Body() + RoundWaist(Gadgets.Tutu(Palette.Mint))),
         new Hat(() => Novelties.BunnyEars(Palette.White)),
-        new Outfit(() => Body() + Gadgets.Balloon(Palette.Lemon).At(0, 0.9f, -0.1f).On(Bone.Head)),
+        new Outfit(() => Body() + Gadgets.Balloon(Palette.Lemon).At(-0.18f, 0.85f, -0.25f).On(Bone.Head)),
         new Hat(Novelties.Cake),
-        new Outfit(() => Shod(Shoes.Skate(Palette.White)) + WingsBehind(WingShapes.Butterfly(Palette.Lemon, Palette.Pink), 0.42f)),
+        new Outfit(() => Shod(Shoes.Skate(Palette.White)) + WingsBehind(WingShapes.Butterfly(Palette.Lemon, Palette.Pink).Scale(0.9f), 0.42f)),
     ];
 }

@@ -24,6 +24,9 @@ internal sealed class Kettle() : Character(EActor.Dragon, Plump, new Color(0x35C
 
     private Shape Wing => WingShapes.Leathery(Palette.Coral, Skin.Shaded(0.15f));
 
+    // With no hair to perch on, a hat comes further down.
+    public override Shape SeatHat(Shape hat) => hat.At(0, -0.04f, 0);
+
     protected internal override Shape Head() => Group(
         Skull.Bare(Skin),
         Ellipsoid(0.28f, 0.14f, 0.26f, 12).At(0, -0.19f, 0.36f).Paint(Skin.Paled(0.3f)),
@@ -43,7 +46,7 @@ internal sealed class Kettle() : Character(EActor.Dragon, Plump, new Color(0x35C
 
     protected override Item[] Items() =>
     [
-        new Hat(() => Hats.Party(Palette.Berry, Palette.Lemon)),
+        new Hat(() => Hats.Party(Palette.Berry, Palette.Lemon).At(0.01f, 0.035f, 0)),
         new Gear(() => Gadgets.BowTie(Palette.Berry).At(0, 0, -0.06f)),
         new Hat(Hats.Chef),
         new Outfit(() => Wearing(new Attire(Palette.Berry, Skin, Claws) { Stripes = Palette.Cream }, Wing) + Tailor.Scarf(Palette.Lemon)),

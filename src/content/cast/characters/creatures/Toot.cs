@@ -50,9 +50,9 @@ internal sealed class Toot() : Character(EActor.Car, Driver, new Color(0xF7DDB0)
                 Box(0.86f, 0.05f, 0.22f, 0.02f).Turn(12, 0, 0).At(0, 0.74f, -0.62f)
                     + Box(0.05f, 0.3f, 0.1f).At(0.22f, 0.58f, -0.56f).MirrorX())),
         new Hat(() => Hats.Beanie(Palette.Green, Palette.Cream)),
-        new Outfit(() => Car(Palette.Pink, Gadgets.Balloon(Palette.Lemon).At(0, 0.45f, -0.25f))),
+        new Outfit(() => Car(Palette.Pink, Gadgets.Balloon(Palette.Lemon).At(-0.32f, 0.5f, -0.25f))),
         new Hat(() => Hats.TopHat(Palette.Plum, Palette.Gold)),
-        new Outfit(() => Car(Palette.Night, Gadgets.Rockets(Palette.Berry).Turn(70, 0, 0).Scale(1.3f, 1, 1).At(0, 0.3f, -0.42f))),
+        new Outfit(() => Car(Palette.Night, Gadgets.Rockets(Palette.Berry).Turn(70, 0, 0).Scale(1.3f, 1, 1).At(0, 0.25f, -0.44f))),
     ];
 
     private Shape Car(Color paint, Shape onTheBack)

@@ -21,7 +21,7 @@ internal sealed class Hush() : Character(EActor.Ninja, Lanky, new Color(0xF6CBA0
     public override Manner Manner => Manner.Stealthy;
 
     protected internal override Shape Head() => Group(
-        Skull.Covered(Skin, Cloth, 1.08f, (0, 66), (54, 68), (72, 100), (90, 150), (180, 160)), Skull.Mask(Cloth.Shaded(0.15f)),
+        Skull.Covered(Skin, Cloth, 1.08f, (0, 66), (54, 68), (72, 118), (90, 150), (180, 160)), Skull.Mask(Cloth.Shaded(0.15f)),
         Skull.Headband(Lime, 0.055f),
         Lock(0.07f, V(0.03f, 0.1f, -0.46f), V(0.2f, -0.02f, -0.62f), V(0.34f, -0.42f, -0.7f)).MirrorX().Paint(Lime)
             .Swaying(Bone.Head, Bone.Hair, V(0, 0.1f, -0.46f), 0.25f),

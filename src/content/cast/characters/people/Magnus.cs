@@ -12,6 +12,7 @@ internal sealed class Magnus() : Character(EActor.Madmuscleman, Mighty, new Colo
     private static readonly Build Mighty = new(0.812f, 0.36f, 0.44f, 0.25f)
     {
         HeadScale = 0.84f, Arm = 0.5f, ArmRadius = 0.14f, LegRadius = 0.075f, Collar = 0.92f, Shoulder = V(0.46f, 0.76f, 0), Centre = 0.74f,
+        Hoop = 0.54f,
     };
 
     public override Gesture Gesture => Gestures.Flex;
@@ -37,9 +38,9 @@ internal sealed class Magnus() : Character(EActor.Madmuscleman, Mighty, new Colo
         new Gear(() => Gadgets.Medal(Palette.Blue).At(0, -0.05f, 0)),
         new Hat(Hats.Chef),
         new Outfit(() =>
-            Singlet(Palette.Pink, Palette.Pink.Paled(0.5f)) + Tailor.Wear(Gadgets.Tutu(Palette.Pink).Scale(0.7f).At(0, -0.06f, 0))),
+            Singlet(Palette.Pink, Palette.Pink.Paled(0.5f)) + Tailor.Wear(Gadgets.Tutu(Palette.Pink).Scale(0.6f, 0.7f, 0.62f).At(0, -0.06f, 0))),
         new Hat(Hats.Viking),
-        new Outfit(() => Singlet(Palette.Gold, Palette.Night) + Tailor.Cape(Palette.Plum) + Tailor.Belt(Palette.White, Palette.Gold)),
+        new Outfit(() => Singlet(Palette.Gold, Palette.Cream) + Tailor.Cape(Palette.Plum) + Tailor.Belt(Palette.White, Palette.Gold)),
     ];
 
     private Shape Singlet(Color color, Color stripes) =>

@@ -39,12 +39,12 @@ internal sealed class Mumbles() : Character(EActor.Zombie, Stumpy, new Color(0xA
     protected override Item[] Items() =>
     [
         new Hat(() => Hats.Nightcap(Palette.Blue)),
-        new Gear(() => Gadgets.Balloon(Palette.Lemon).Scale(1.15f, 1.5f, 1.15f)),
+        new Gear(() => Gadgets.Balloon(Palette.Lemon).Scale(1.15f, 1.5f, 1.15f).Turn(-16, 0, 16)),
         new Hat(Novelties.Pumpkin),
         new Outfit(() => Group(
             Tailor.Dress(new Attire(Palette.Night, Palette.Night, Shoes.Trainer(Palette.Ink)) { Gloves = Palette.White }.Long()),
             Tailor.Cape(Palette.Berry, 0.46f), Tailor.Buttons(Palette.White))),
         new Hat(() => Novelties.Toadstool(Palette.Plum.Paled(0.3f))),
-        new Glazed(new Color(0.9f, 1.15f, 1.25f), new Gear(() => Gadgets.Guitar(Palette.Berry))),
+        new Glazed(new Color(0.9f, 1.15f, 1.25f), new Gear(() => Gadgets.Guitar(Palette.Berry).Turn(0, 0, -26).At(0, -0.1f, 0))),
     ];
 }

@@ -9,7 +9,7 @@ internal sealed class Nils() : Character(EActor.Ski, Stocky, new Color(0xFFC9AC)
 {
     private static readonly Build Stocky = new(0.783f, 0.4f, 0.27f, 0.31f)
     {
-        Arm = 0.38f, ArmRadius = 0.082f, Stance = 0.15f, Centre = 0.76f,
+        Arm = 0.38f, ArmRadius = 0.082f, Stance = 0.15f, Centre = 0.76f, Hoop = 0.44f,
     };
 
     public override Acting Acting => new SkiActing(Build);

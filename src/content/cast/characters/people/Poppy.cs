@@ -36,12 +36,12 @@ internal sealed class Poppy() : Character(EActor.Girl_1, Build.Child, new Color(
     protected override Item[] Items() =>
     [
         new Trinket(() => Trinkets.HairBow(Palette.Teal)),
-        new Gear(() => Gadgets.Balloon(Palette.Pink)),
+        new Gear(() => Gadgets.Balloon(Palette.Pink).Turn(-6, 0, 4).At(0, 0.08f, 0)),
         new Hat(() => Hats.SunHat(Palette.Berry)),
         new Outfit(() =>
             Tailor.Dress(new Attire(Palette.Blue, Palette.Navy, Shoes.Skate(Palette.Pink)) { Stripes = Palette.White })
                 + Tailor.Scarf(Palette.Lemon)),
-        new Hat(() => Novelties.BunnyEars(Palette.White)),
+        new Hat(() => Novelties.BunnyEars(Palette.White, splay: 60)),
         new Outfit(() => Group(
             Tailor.Dress(new Attire(Palette.Pink, Palette.White, Shoes.Slipper(Palette.Pink))),
             Tailor.Skirt(Palette.Pink, Palette.White, 0.16f), Tailor.Wings(WingShapes.Butterfly(Palette.Sky, Palette.White)))),

@@ -9,7 +9,7 @@ internal sealed class Thistle() : Character(EActor.Witch, Slight, new Color(0xFF
 {
     private static readonly Color Hair = new(0xC9B4F0);
     private static readonly Color Robe = new(0x5B3F8F);
-    private static readonly Build Slight = Build.Child with { HeadScale = 0.94f, Chest = 0.2f, LegRadius = 0.072f };
+    private static readonly Build Slight = Build.Child with { HeadScale = 0.94f, Chest = 0.2f, LegRadius = 0.072f, Hoop = 0 };
 
     public override Acting Acting => new BroomActing(Build);
 

@@ -49,7 +49,7 @@ internal sealed class Zuri() : Character(EActor.Wheelchair, Seated, new Color(0x
 
     private static Shape Pennant() => Group(
         Rod(V(0.2f, 0.4f, -0.26f), V(0.3f, 1.55f, -0.8f), 0.02f, 4).Paint(Palette.Ink),
-        Leaf(Outlines.Polygon((0, 0), (0.55f, 0.05f), (-0.12f, -0.3f)), 0.04f).Turn(0, 60, 0).At(0.3f, 1.55f, -0.8f)
+        Leaf(Outlines.Polygon((0, 0), (0.55f, 0.05f), (-0.12f, -0.3f)), 0.04f).Turn(0, 98, 0).At(0.3f, 1.55f, -0.8f)
             .Paint(Palette.Lemon)).On(Bone.Spin);
 
     private Shape InChair(Color jersey, Color frame, Color spokes) => Group(

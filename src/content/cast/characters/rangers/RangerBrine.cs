@@ -9,7 +9,7 @@ internal sealed class RangerBrine() : Ranger(EActor.Superranger_Blue, Pear, new 
 {
     private static readonly Build Pear = new(0.87f, 0.44f, 0.2f, 0.29f)
     {
-        HeadScale = 1.04f, Stance = 0.16f, Shoulder = V(0.23f, 0.74f, 0), Centre = 0.84f,
+        HeadScale = 1.04f, Stance = 0.16f, Shoulder = V(0.23f, 0.74f, 0), Centre = 0.84f, Hoop = 0.42f,
     };
 
     public override Gesture Gesture => Gestures.LookAround;
@@ -31,7 +31,7 @@ internal sealed class RangerBrine() : Ranger(EActor.Superranger_Blue, Pear, new 
 
     protected override Item[] Items() =>
     [
-        new Hat(Novelties.Duck),
+        new Hat(() => Novelties.Duck().Scale(0.88f).At(0, 0.06f, 0)),
         new Gear(() => Gadgets.SwimRing(Palette.Berry)),
         new Trinket(() => Trinkets.Snorkel(Palette.Orange)),
         new Gear(() => Gadgets.Lei(Palette.Pink)),

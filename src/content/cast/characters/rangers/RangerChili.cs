@@ -24,7 +24,7 @@ internal sealed class RangerChili() : Ranger(EActor.Superranger_Red, Round, new 
 
     protected internal override Shape Topper() => Many(4, i =>
         Lock(0.135f - 0.012f * i, V(0, 0.38f, 0), V(0.03f - 0.06f * (i % 2), 0.6f, 0), V(0.1f - 0.2f * (i % 2), 0.82f - 0.05f * i, -0.14f))
-            .Paint(Palette.Orange, Palette.Lemon).Turn(26 - 27 * i, 0, 0)).Swaying(Bone.Head, Bone.Crest, Vector3.Zero, 1.6f);
+            .Paint(Palette.Lemon, new Color(0xFF5A1F)).Turn(26 - 27 * i, 0, 0)).Swaying(Bone.Head, Bone.Crest, Vector3.Zero, 1.6f);
 
     protected override Item[] Items() =>
     [

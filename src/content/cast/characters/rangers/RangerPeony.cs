@@ -9,7 +9,7 @@ internal sealed class RangerPeony() : Ranger(EActor.Superranger_Pink, Graceful, 
 {
     private static readonly Build Graceful = new(1.014f, 0.57f, 0.19f, 0.215f)
     {
-        HeadScale = 0.94f, Arm = 0.44f, ArmRadius = 0.072f, LegRadius = 0.084f, Stance = 0.12f,
+        HeadScale = 0.94f, Arm = 0.44f, ArmRadius = 0.072f, LegRadius = 0.084f, Stance = 0.12f, Hoop = 0.35f,
     };
 
     public override Gesture Gesture => Gestures.Twirl;
@@ -22,7 +22,8 @@ internal sealed class RangerPeony() : Ranger(EActor.Superranger_Pink, Graceful, 
         Petal(66).Around(6), Petal(30).Scale(0.9f).Around(5).Turn(0, 30, 0), Sphere(0.13f, 7).At(0, 0.24f, 0).Paint(Palette.Lemon)).At(0,
         0.38f, -0.03f);
 
-    protected internal override Shape Body() => Uniform(Color, Trim) + Tailor.Wear(Gadgets.Tutu(Palette.Green).Scale(0.85f));
+    protected internal override Shape Body() =>
+        Uniform(Color, Trim) + Tailor.Wear(Gadgets.Tutu(Palette.Green).Scale(0.78f, 0.85f, 0.85f).At(0, -0.085f, 0));
 
     protected override Item[] Items() =>
     [

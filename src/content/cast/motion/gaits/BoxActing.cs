@@ -29,7 +29,13 @@ public sealed class BoxActing(Build build, float runLength) : Acting(build)
     public override Pose DoubleJump(float t) =>
         Through(t, (0, Leaping), (0.25f, Falling with { Feet = V(0.7f, 0.3f, 0), Shouts = true }), (1, Falling)).Spun(360 * Whip(t));
 
-    protected override Pose Dangle(float pitch) => base.Dangle(pitch + 26) with { Hands = V(0.4f, 0.9f, 0) };
+    // Its hands cannot meet round the box, so it swings from one and leans out of the strap's way.
+    protected override Pose Dangle(float pitch) => base.Dangle(pitch + 34).Spun(0, 0, 14) with
+    {
+        Grip = Grip.RightHand,
+        RightHand = V(0.8f, 0.58f, 0),
+        LeftHand = V(0.9f, 0.3f, 0.2f),
+    };
 
     private static Vector3 Outside(Vector3 hand) => hand with { X = MathF.Max(hand.X, 0.4f) };
 }

@@ -10,11 +10,13 @@ public sealed class CarActing(Build build) : RidingActing(build)
 
     public override float RunLength => 0.5f;
 
-    protected override Pose Crouched => base.Crouched with { Hands = OnWheel };
+    protected override Pose Crouched => base.Crouched with { Chest = V(8, 0, 0), Hands = OnWheel };
 
     protected override Pose Leaping => base.Leaping with { RightHand = V(0.85f, 0.45f, 0.2f), LeftHand = OnWheel };
 
-    protected override Pose Clinging => base.Clinging with { Chest = V(10, 0, 0), Hands = OnWheel };
+    protected override Pose Clinging => base.Clinging with { Chest = Vector3.Zero, Head = Vector3.Zero, Hands = OnWheel };
+
+    protected override Pose Tucked => base.Tucked with { Chest = Vector3.Zero, Head = Vector3.Zero, Hands = OnWheel };
 
     protected override Pose Charging => Wheelie(
         new Pose { Chest = V(-10, 0, 0), Head = V(12, 0, 0), Hands = OnWheel, Trail = 110, Shouts = true }, 20, Build.RearAxle);

@@ -11,6 +11,8 @@ public sealed class DragonActing(Build build) : Acting(build)
     protected override Pose Charging =>
         base.Charging with { Chest = V(4, 0, 0), Head = V(-46, 0, 0), Hands = V(0.5f, -0.8f, -0.3f), Trail = -90, Wings = 35 };
 
+    protected override Pose Slumped => base.Slumped with { Trail = 60, Wings = 0 };
+
     public override Pose Run(float t) => base.Run(t).Spun(0, 0, 5 * Sine(t)) with
     {
         Hands = V(0.1f, -0.25f + 0.12f * Sine(t, 2), 0.7f),
@@ -24,4 +26,7 @@ public sealed class DragonActing(Build build) : Acting(build)
             t, (0, Tucked), (0.3f, Leaping with { Stretch = 0.2f, Hands = V(0.6f, -0.7f, -0.3f), Feet = V(0, 0, -0.3f) }),
             (1, Falling)) with
         { Wings = 55 * Sine(t, 2, -0.25f) };
+
+    // Short arms and a long snout: the head goes right back to let the strap by.
+    protected override Pose Dangle(float pitch) => base.Dangle(pitch) with { Head = V(-32, 0, 0), Wings = -30 };
 }

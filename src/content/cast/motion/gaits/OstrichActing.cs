@@ -39,5 +39,5 @@ public sealed class OstrichActing(Build build) : Acting(build)
 
     // She has no hands: her build puts the unseen right one at her beak, so she hangs by that.
     protected override Pose Dangle(float pitch) =>
-        base.Dangle(pitch + 22) with { Head = Vector3.Zero, Hands = V(0, 0.35f, 0.94f), Wings = 45 };
+        base.Dangle(pitch + 8) with { Head = Vector3.Zero, Hands = V(0, 0.48f, 0.86f), Wings = 45 };
 }

@@ -19,10 +19,10 @@ internal static class Gadgets
         Lathe(6, (0, -0.5f), (0.085f, -0.3f), (0.05f, -0.22f)).Paint(Palette.Orange, Palette.Lemon)).Turn(14, 0, 10).At(0.23f, 0.02f,
         -0.28f).MirrorX();
 
-    public static Shape SwimRing(Color color) => Torus(0.33f, 0.105f, 12, 6).Wedges(6, color, Palette.White).At(0, -0.12f, 0);
+    public static Shape SwimRing(Color color) => Ring(6).Wedges(6, color, Palette.White);
 
     public static Shape DuckRing() =>
-        Torus(0.32f, 0.1f, 12, 5).At(0, -0.14f, 0).Paint(Palette.Lemon) + Novelties.DuckHead().Scale(0.85f).At(0, 0.02f, 0.41f);
+        Ring(5).Paint(Palette.Lemon) + Novelties.DuckHead().Scale(0.85f).At(0, 0.02f, 0.39f);
 
     public static Shape Tutu(Color color) => Many(2, layer =>
         Lathe(16, (0, -0.06f), (0.5f - 0.09f * layer, -0.07f), (0.2f, 0.07f))
@@ -53,7 +53,7 @@ internal static class Gadgets
         Box(0.1f, 0.12f, 0.05f).At(0, 0.48f, 0.04f).Paint(Palette.Cream)).Turn(0, 0, -62).At(-0.06f, -0.1f, 0.27f);
 
     public static Shape Balloon(Color color) => Group(
-        Tube([V(0.2f, -0.1f, -0.15f), V(0.5f, 0.3f, -0.42f), V(0.6f, 0.72f, -0.55f)], 0.012f, 3).Paint(Palette.Ink),
+        Tube([V(0.1f, -0.1f, -0.12f), V(0.46f, 0.24f, -0.43f), V(0.6f, 0.72f, -0.55f)], 0.012f, 3).Paint(Palette.Ink),
         Lathe(10, (0, 0), (0.13f, 0.08f), (0.21f, 0.24f), (0.2f, 0.37f), (0.12f, 0.47f), (0, 0.5f)).At(0.6f, 0.7f, -0.55f)
             .Paint(color, color.Paled(0.3f)));
 
@@ -76,9 +76,12 @@ internal static class Gadgets
                 .Paint(i % 2 == 0 ? color : Palette.Cream))
             .Turn(-24, 0, 0).At(0, -0.12f, -0.24f);
 
-    public static Shape Sash(Color color) => Torus(0.29f, 0.04f, 10, 4).Scale(1, 1.4f, 0.78f).Turn(0, 0, 38).At(0, 0.02f, 0).Paint(color);
+    public static Shape Sash(Color color) => Torus(0.31f, 0.035f, 10, 4).Scale(1, 1.6f, 0.8f).Turn(0, 0, 38).At(0, 0.02f, 0).Paint(color);
+
+    /// <summary>Snug at the sides, where the arms swing past.</summary>
+    private static Shape Ring(int tubeSides) => Torus(0.28f, 0.09f, 12, tubeSides).Scale(1, 1.2f, 1.1f).At(0, -0.15f, 0);
 
     private static Shape Straps(Color color) =>
-        Tube([V(0.13f, 0.2f, -0.2f), V(0.14f, 0.27f, 0.02f), V(0.14f, 0.16f, 0.16f), V(0.17f, -0.06f, 0.17f)], 0.032f, 4).MirrorX()
+        Tube([V(0.13f, 0.2f, -0.2f), V(0.14f, 0.27f, 0.02f), V(0.145f, 0.13f, 0.18f), V(0.225f, -0.1f, 0.08f)], 0.032f, 4).MirrorX()
             .Paint(color);
 }

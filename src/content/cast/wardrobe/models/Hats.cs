@@ -23,9 +23,9 @@ internal static class Hats
         Lathe(12, (0.4f, 0.02f), (0.365f, 0.2f), (0.3f, 0.2f)).Paint(band)).At(0, 0.07f, 0));
 
     public static Shape Cowboy(Color color, Color band) => Worn(Group(
-        Brim(color, 0.72f, 0).Warp(at => at + V(0, 0.42f * at.X * at.X * at.X * at.X + 0.12f * at.X * at.X, 0)),
+        Brim(color, 0.72f, 0).Warp(at => at + V(0, 0.4f * MathF.Pow(at.X, 4), 0)),
         Lathe(12, (0.41f, 0.1f), (0.35f, 0.36f), (0.24f, 0.46f), (0, 0.38f)).Paint(color),
-        Band(band)));
+        Band(band).Scale(0.9f, 1, 0.92f).At(0, 0.06f, 0)));
 
     public static Shape SunHat(Color ribbon) => Worn(Group(
         Brim(Palette.Sand, 0.74f, -0.06f), Crown(Palette.Sand, 0.36f), Band(ribbon),
@@ -38,7 +38,7 @@ internal static class Hats
         Tube(
             Spline(5, V(0, 0.1f, 0), V(0, 0.34f, 0), V(0.04f, 0.56f, -0.1f), V(0.24f, 0.58f, -0.34f)),
             along => 0.4f * MathF.Pow(1.04f - along, 1.4f) + 0.015f, 10)
-            .Where(at => at.Y > 0.08f).Paint(color).Swaying(Bone.Head, Bone.Crest, Vector3.Zero, 0.9f),
+            .Where(at => at.Y > 0.08f).Scale(1, 0.94f, 1).Paint(color).Swaying(Bone.Head, Bone.Crest, Vector3.Zero, 0.9f),
         Band(band),
         Extrude(Outlines.Star(0.12f, 0.06f), 0.04f).Turn(-12, 0, 0).At(0, 0.11f, 0.46f).Paint(Palette.Lemon)));
 
@@ -55,14 +55,14 @@ internal static class Hats
         Horn(0.11f, V(0.36f, 0.18f, 0), V(0.6f, 0.26f, 0.02f), V(0.64f, 0.56f, 0.06f)).MirrorX().Paint(Palette.Cream)));
 
     public static Shape Pirate(Color color) => Worn(Group(
-        Crown(Palette.Berry, 0.3f),
-        Extrude(Outlines.Symmetric((0, 0), (0.6f, -0.02f), (0.68f, 0.12f), (0.42f, 0.24f), (0.26f, 0.48f), (0, 0.55f)), 0.2f, 0.04f)
-            .At(0, 0.03f, 0.36f).Paint(color),
-        Flat(Outlines.Rectangle(0.34f, 0.045f)).Turn(0, 0, 28).MirrorX().At(0, 0.24f, 0.465f),
-        Flat(Outlines.Circle(0.095f, 8)).At(0, 0.31f, 0.47f),
-        Flat(Outlines.Circle(0.026f, 5)).At(0.04f, 0.31f, 0.475f).MirrorX().Paint(color)));
+        Crown(Palette.Berry, 0.3f).At(0, 0, -0.02f),
+        Extrude(Outlines.Symmetric((0, 0), (0.6f, -0.02f), (0.68f, 0.12f), (0.42f, 0.24f), (0.26f, 0.41f), (0, 0.45f)), 0.2f, 0.04f)
+            .At(0, -0.02f, 0.36f).Paint(color),
+        Flat(Outlines.Rectangle(0.34f, 0.045f)).Turn(0, 0, 28).MirrorX().At(0, 0.17f, 0.465f),
+        Flat(Outlines.Circle(0.095f, 8)).At(0, 0.24f, 0.47f),
+        Flat(Outlines.Circle(0.026f, 5)).At(0.04f, 0.24f, 0.475f).MirrorX().Paint(color)));
 
-    public static Shape Chef() => Worn(Lathe(12, (0.44f, 0), (0.4f, 0.3f)) + Sphere(0.25f, 8).At(0, 0.42f, 0.26f).Around(5));
+    public static Shape Chef() => Worn(Lathe(12, (0.485f, 0), (0.42f, 0.26f)) + Sphere(0.25f, 8).At(0, 0.35f, 0.27f).Around(5));
 
     public static Shape Captain(Color color) => Worn(Group(
         Band(Palette.Night),
@@ -77,10 +77,10 @@ internal static class Hats
         Lathe(16, (0, 0.08f), (0.76f, -0.02f), (0.76f, 0.02f), (0, 0.44f)).Wedges(16, Palette.Sand, Palette.Sand.Shaded(0.1f)),
         Cone(0.15f, 0.1f, 8).At(0, 0.365f, 0).Paint(trim)));
 
-    public static Shape Party(Color color, Color stripe) => Worn(Group(
-        Lathe(10, (0.26f, 0), (0.195f, 0.14f), (0.13f, 0.28f), (0.065f, 0.42f), (0, 0.56f))
-            .PaintFaces(at => (int)(at.Y / 0.14f) % 2 == 0 ? color : stripe),
-        Torus(0.25f, 0.05f, 10, 4), Sphere(0.08f, 7).At(0, 0.56f, 0)).At(0, 0.17f, 0).Turn(0, 0, -12));
+    public static Shape Party(Color color, Color stripe) => Group(
+        Lathe(10, (0.2f, 0), (0.15f, 0.1f), (0.1f, 0.2f), (0.05f, 0.3f), (0, 0.4f))
+            .PaintFaces(at => (int)(at.Y / 0.1f) % 2 == 0 ? color : stripe),
+        Torus(0.195f, 0.045f, 10, 4), Sphere(0.065f, 7).At(0, 0.39f, 0)).At(0, 0.375f, 0).Turn(0, 0, -28);
 
     public static Shape Nightcap(Color color) => Worn(Group(
         Crown(color, 0.36f),

@@ -35,7 +35,7 @@ internal static class Novelties
     public static Shape FlowerPot(Color petals) => Group(
         Lathe(10, (0.17f, 0.38f), (0.22f, 0.56f), (0.26f, 0.56f), (0.26f, 0.64f), (0, 0.64f))
             .PaintFaces(at => at.Y > 0.635f ? Palette.Bark : new Color(0xD9744A)),
-        Sprout(petals).At(0, 0.62f, 0));
+        Sprout(petals).At(0, 0.62f, 0)).Scale(0.78f).At(0, 0.11f, 0).Turn(0, 0, -32);
 
     public static Shape Sprout(Color petals) => Group(
         Tube(Spline(2, Vector3.Zero, V(0.03f, 0.12f, 0), V(0, 0.24f, 0.02f)), 0.022f, 4).Paint(Palette.Leaf),
@@ -45,12 +45,12 @@ internal static class Novelties
     public static Shape IceCream(Color flavour) => Group(
         Dome(0.28f).At(0, 0.38f, 0).Paint(flavour),
         Sphere(0.1f, 6).Scale(1, 0.75f, 1).At(0, 0.38f, 0.25f).Around(7).Paint(flavour),
-        Cone(0.18f, 0.46f, 8).Wedges(8, Palette.Wood.Paled(0.35f), Palette.Wood.Paled(0.15f)).Turn(0, 0, -24).At(0.06f, 0.54f, 0));
+        Cone(0.18f, 0.46f, 8).Wedges(8, Palette.Wood.Paled(0.35f), Palette.Wood.Paled(0.15f)).Turn(0, 0, -58).At(0.12f, 0.52f, 0));
 
     public static Shape PaperBoat() => Hats.Worn(Group(
-        Extrude(Outlines.Symmetric((0.42f, 0), (0.66f, 0.3f)), 0.62f).Warp(at => at with { Z = at.Z * (1 - MathF.Abs(at.X) * at.Y * 4.4f) })
-            .Scale(1, 1, 1.22f).At(0, 0.12f, 0),
-        Extrude(Outlines.Symmetric((0.3f, 0.4f), (0, 0.72f)), 0.12f).Paint(Palette.Berry)));
+        Extrude(Outlines.Symmetric((0.42f, 0), (0.66f, 0.22f)), 0.62f).Warp(at => at with { Z = at.Z * (1 - MathF.Abs(at.X) * at.Y * 4.4f) })
+            .Scale(1, 1, 1.22f).At(0, 0.115f, 0),
+        Extrude(Outlines.Symmetric((0.25f, 0.31f), (0, 0.51f)), 0.12f).Paint(Palette.Berry)));
 
     public static Shape Lantern(Color frame) => Group(
         Cylinder(0.23f, 0.1f, 6).At(0, 0.38f, 0).Paint(frame),
@@ -65,8 +65,8 @@ internal static class Novelties
         Cylinder(0.035f, 0.2f, 6).At(0, 0.6f, 0).Paint(Palette.Blue),
         Ellipsoid(0.045f, 0.075f, 0.045f, 6).At(0, 0.87f, 0).Paint(Palette.Lemon));
 
-    public static Shape BunnyEars(Color fur) =>
-        Ear(Outlines.Oval(0.115f, 0.29f, 10), fur).At(0, 0.24f, 0).Turn(-6, 18, -14).At(0.16f, 0.36f, 0).MirrorX();
+    public static Shape BunnyEars(Color fur, float splay = 14) =>
+        Ear(Outlines.Oval(0.115f, 0.29f, 10), fur).At(0, 0.24f, 0).Turn(-6, 18, -splay).At(0.16f, 0.36f, 0).MirrorX();
 
     public static Shape CatEars(Color fur) =>
         Ear(Outlines.Symmetric((0.17f, -0.12f), (0.11f, 0.08f), (0, 0.21f)), fur).Turn(0, 18, -26).At(0.28f, 0.44f, 0.04f).MirrorX();

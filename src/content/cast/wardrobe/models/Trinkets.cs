@@ -40,12 +40,12 @@ internal static class Trinkets
 
     /// <summary>A festival fox mask, pushed to the side of the head.</summary>
     public static Shape FoxMask() => Group(
-        Ellipsoid(0.22f, 0.21f, 0.11f),
+        Ellipsoid(0.22f, 0.18f, 0.11f),
         Cone(0.11f, 0.17f, 6).Turn(100, 0, 0).At(0, -0.06f, 0.06f),
         Sphere(0.03f, 5).At(0, -0.09f, 0.22f).Paint(Palette.Night),
-        Cone(0.085f, 0.2f, 5).Scale(1, 1, 0.5f).Turn(0, 0, -18).At(0.11f, 0.13f, 0).MirrorX().Paint(Palette.Berry),
+        Cone(0.105f, 0.25f, 5).Scale(1, 1, 0.5f).Turn(0, 0, -18).At(0.11f, 0.11f, 0.02f).MirrorX().Paint(Palette.White, Palette.Berry),
         Flat(Outlines.Oval(0.055f, 0.018f, 6)).Turn(0, 12, 25).At(0.095f, 0.04f, 0.103f).MirrorX().Paint(Palette.Berry))
-        .Turn(-35, 52, -10).At(Skull.Point(55, 48, 1.16f));
+        .Turn(-18, 48, -22).At(Skull.Point(60, 58, 1.22f));
 
     /// <summary>A flower facing +z.</summary>
     public static Shape Bloom(Color petals, float radius) => Group(
