@@ -46,6 +46,25 @@ public class CastContentTests
         }
     }
 
+    [Fact]
+    public void BetweenThemTheBehaviourFilesUseEveryKindOfCue()
+    {
+        using var game = TestGame.Start();
+        var kinds = AllActors.SelectMany(character =>
+        {
+            var file = new x2bBehaviour();
+            file.Load(x2bBehaviour.Folder + character);
+            return file.m_behaviour.SelectMany(behaviour => behaviour.m_op).Select(op => op.GetType().Name);
+        });
+
+        string[] all =
+        [
+            nameof(x2bBehaviour_camera_shake), nameof(x2bBehaviour_mesh_hide), nameof(x2bBehaviour_mesh_vfx), nameof(x2bBehaviour_sfx),
+            nameof(x2bBehaviour_time_scale), nameof(x2bBehaviour_vfx), nameof(x2bBehaviour_vibration),
+        ];
+        Assert.Equal(all, kinds.Distinct().Order(StringComparer.Ordinal));
+    }
+
     [Theory]
     [InlineData(EActor.Boy, true)]
     [InlineData(EActor.Ninja, false)]

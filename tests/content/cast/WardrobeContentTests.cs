@@ -37,6 +37,28 @@ public class WardrobeContentTests
     }
 
     [Fact]
+    public void EveryCustomObjectThatAnItemNamesIsMadeAndBetweenThemTheyChangeModelsInEveryWay()
+    {
+        using var game = TestGame.Start();
+        var kinds = new SortedSet<string>();
+        foreach (var character in AllActors)
+        {
+            var file = new x2bCustomize();
+            file.Load(x2bCustomize.Folder + character);
+            foreach (var (item, name) in file.m_list.SelectMany(item => item.m_data.Select(name => (item.m_id, name))))
+            {
+                string path = $"{Setting.m_base_path_actor_customize}{character}/{name}".ToLowerInvariant();
+                var custom = game.Hub.Customize.GetObject(path, StringHash.Key(path));
+                Assert.True(custom is not null, $"Item {item} of {character} names \"{name}\", which makes no custom object.");
+                kinds.Add(custom.GetType().Name);
+            }
+        }
+
+        Assert.Equal(
+            [nameof(ActorCustomAccessory), nameof(ActorCustomMaterial), nameof(ActorCustomSet), nameof(ActorCustomSkinnedMesh)], kinds);
+    }
+
+    [Fact]
     public void EveryCharacterHasThreeOfEachSlotAndTheDailyRewardOwnsSuzusTen()
     {
         using var game = TestGame.Start();
