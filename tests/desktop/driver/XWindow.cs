@@ -20,6 +20,9 @@ internal sealed class XWindow
 
     public void Resize(int width, int height) => Run($"windowsize --sync {_id} {width} {height}");
 
+    /// <summary>What xprop says of one of the window's properties.</summary>
+    public string Property(string name) => Run($"-id {_id} {name}", tool: "xprop");
+
     /// <summary>Presses and lets go with no time in between. Keys go by their X names: Return, Escape, space, Up, Shift_L, F11.</summary>
     /// <remarks>X reports a held key as a release and a press in the same instant, so two taps need a moment between them.</remarks>
     public void Tap(string key, int times = 1) => Run(string.Join(' ', Enumerable.Repeat($"key --delay 0 {key} sleep 0.005", times)));
@@ -45,13 +48,13 @@ internal sealed class XWindow
     /// <summary>Clicks at a pixel counted from the window's top left, with no time between press and release.</summary>
     public void Click(int x, int y, int times = 1) => Run($"mousemove --window {_id} {x} {y} click --repeat {times} --delay 0 1");
 
-    private static string Run(string arguments, bool mayFail = false)
+    private static string Run(string arguments, bool mayFail = false, string tool = "xdotool")
     {
-        using var tool =
-            Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var (output, errors) = (tool.StandardOutput.ReadToEnd(), tool.StandardError.ReadToEnd());
-        tool.WaitForExit();
-        Assert.True(tool.ExitCode == 0 || (mayFail && errors == ""), $"xdotool {arguments}: {errors}");
+        using var process =
+            Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var (output, errors) = (process.StandardOutput.ReadToEnd(), process.StandardError.ReadToEnd());
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0 || (mayFail && errors == ""), $"{tool} {arguments}: {errors}");
         return output.Trim();
     }
 }

@@ -53,6 +53,30 @@ public sealed class RoutineTests : EngineHarness
         Assert.Equal((0.05f, 3f), (Clock.Delta, Clock.RealDelta));
     }
 
+    [Fact]
+    public void AFaultInARoutineEndsThatRoutineAloneIsLoggedOnceAndFailsATest()
+    {
+        _screen.StartRoutine(Broken());
+        Assert.Throws<InvalidOperationException>(() => Step());
+
+        using var real = new EngineHarness(containsExceptions: true);
+        var screen = Probe.Spawn("screen", _steps);
+        screen.StartRoutine(Broken());
+        screen.StartRoutine(Broken());
+        screen.StartRoutine(HalfSecond());
+        real.Run(1);
+
+        Assert.Contains(nameof(Broken), Assert.Single(real.Logged).Message);
+        Assert.Equal(60, _steps.Count(step => step == "screen.late"));
+        Assert.Equal(["began@0", "ended@30"], _steps.Where(step => step.Contains('@')));
+
+        static IEnumerator<Wait> Broken()
+        {
+            yield return Wait.Frame;
+            throw new InvalidOperationException("broken");
+        }
+    }
+
     private IEnumerator<Wait> HalfSecond()
     {
         Note("began");
