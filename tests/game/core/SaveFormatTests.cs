@@ -32,6 +32,73 @@ public class SaveFormatTests
         Assert.Equal((Rich with { K = 1000 }).Bytes(), game.Disk.Read(HandWrittenSave.FileName));
     }
 
+    [Fact]
+    public void AFreshFolderGetsTheNewGameImageByteForByte()
+    {
+        // Millisecond 41: an odd one, so the first character is the boy, and the offset is 42.
+        var start = new DateTime(2026, 3, 10, 9, 0, 0, 41, DateTimeKind.Local);
+        using var game = TestGame.Boot(new() { Now = start });
+        const int k = 42;
+        var expected = new MemoryStream();
+        var file = new BinaryWriter(expected);
+
+        // Reset request, version, English, then battery saving, shadows (not at 720 lines), sounds, music, vibration, swapped controls.
+        file.Write(false);
+        Plain(166, 10);
+        Flags(false, false, true, true, true, false);
+        Flags(false, true, true);
+        Plain(k);
+        At(22);
+        Shifted((int)EActor.Boy, (int)EActor.Boy, (int)EGameMode.Stage, 0, 0);
+        Floats(0);
+        Shifted(0, 0, 0, 0, 0, 0);
+        file.Write(start.ToBinary());
+        file.Write(true);
+        Floats(0, 0, 0, 0);
+        file.Write(false);
+        Plain(0, -1);
+        file.Write(0L);
+        At(112);
+        Plain(3);
+        file.Write(true);
+        Plain(0);
+        file.Write(false);
+        Plain(10);
+        file.Write(false);
+        foreach (var group in (EMissionGroup[])[EMissionGroup.Top, EMissionGroup.Center, EMissionGroup.Bottom])
+        {
+            var mission = game.Hub.Mission.GetActived(group);
+            Shifted((int)mission.m_type, mission.m_goal_count, 0);
+        }
+
+        At(163);
+        file.Write(true);
+        Shifted(0, 0);
+        At(172);
+        Shifted(0, 0, 23);
+        At(184);
+        foreach (var actor in AllActors)
+        {
+            Flags(actor != EActor.Kunoichi, false);
+            Shifted(1);
+            Floats(0);
+            Shifted(-1, -1, 0);
+        }
+
+        At(690);
+        Shifted(1, 1);
+        file.Write(false);
+        Shifted((int)ESocialAutoLogin.No);
+        At(703);
+        Assert.Equal(expected.ToArray(), game.Disk.Read(HandWrittenSave.FileName));
+
+        void At(int offset) => Assert.Equal(offset, expected.Position);
+        void Flags(params bool[] values) => Array.ForEach(values, file.Write);
+        void Plain(params int[] values) => Array.ForEach(values, file.Write);
+        void Shifted(params int[] values) => Array.ForEach(values, value => file.Write(value + k));
+        void Floats(params float[] values) => Array.ForEach(values, value => file.Write(value + k));
+    }
+
     [Theory]
     [InlineData(157, 1, 1, false, ESocialAutoLogin.Yes)]
     [InlineData(160, 5, 8, false, ESocialAutoLogin.Yes)]
