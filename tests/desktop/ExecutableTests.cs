@@ -44,12 +44,15 @@ public sealed class ExecutableTests : IDisposable
 
     private void EndWith(string signal, params (string, string?)[] environment)
     {
+        var save = _home.PathOf(Setting.m_user_data_name);
         using var game = new GameProcess(_home, environment);
         game.Window.Resize(800, 600);
+        Patience.Until(() => File.Exists(save));
+        var firstSave = File.GetLastWriteTimeUtc(save);
         game.Signal(signal);
 
         Assert.Equal((0, ""), game.Ending());
-        Assert.True(File.Exists(_home.PathOf(Setting.m_user_data_name)));
+        Assert.True(File.GetLastWriteTimeUtc(save) > firstSave, "The game ended without saving.");
         Assert.True(File.Exists(_home.PathOf(LogFile.Name)));
     }
 
