@@ -2,24 +2,63 @@ namespace Quorvantelis.Game.Tests;
 
 public class MoveSetTests
 {
+    private static readonly EUserEvent[] Events = Enum.GetValues<EUserEvent>();
+
+    // How many events lead out of each behaviour; the behaviours of a group have equal tables.
+    private static readonly (int Rows, string[] Group)[] WaysOut =
+    [
+        (4,  ["idle"]),
+        (14, ["run"]),
+        (7,  ["rappel"]),
+        (12, ["grind"]),
+        (14, ["dash"]),
+        (11, ["auto_jump_start"]),
+        (11, ["auto_double_jump_start"]),
+        (14, ["jump_start", "hang_jump_start"]),
+        (13, ["double_jump_start"]),
+        (12, ["dash_jump_start"]),
+        (13, ["wall_jump_start"]),
+        (13, ["fall", "rappel_fall", "grind_fall"]),
+        (12, ["dash_fall"]),
+        (11, ["auto_jump_fall"]),
+        (11, ["auto_double_jump_fall"]),
+        (13, ["jump_fall"]),
+        (12, ["double_jump_fall"]),
+        (11, ["dash_jump_fall"]),
+        (12, ["wall_jump_fall"]),
+        (10, ["wall_holding_fall", "hang_holding_fall"]),
+        (15, ["landing", "jump_landing"]),
+        (15, ["double_jump_landing", "wall_jump_landing", "grind_end"]),
+        (6,  ["wall_landing"]),
+        (7,  ["wall_holding"]),
+        (6,  ["hang_holding"]),
+        (0,  ["dead", "dead_slip", "dead_fall"]),
+    ];
+
     [Fact]
     public void EveryBehaviourCanBeReachedAndOnlyDeathIsFinal()
     {
         using var track = new Track();
-        var events = Enum.GetValues<EUserEvent>();
-        var reached = new List<BaseBehaviour> { track.Runner.BehaviourController.DefaultBehaviour! };
-        for (int i = 0; i < reached.Count; i++)
-        {
-            var targets = events.Select(evt => reached[i].GetBehaviourTransaction(evt)?.Behaviour).OfType<BaseBehaviour>();
-            reached.AddRange(targets.Except(reached).ToList());
-        }
+        var reached = Reach(track.Runner);
 
         IEnumerable<string> Ignoring(params EUserEvent[] some) =>
             reached.Where(move => some.All(evt => move.GetBehaviourTransaction(evt) is null)).Select(move => move.Name).Order();
 
         Assert.Equal(35, reached.Count);
-        Assert.Equal(["dead", "dead_fall", "dead_slip"], Ignoring(events));
+        Assert.Equal(["dead", "dead_fall", "dead_slip"], Ignoring(Events));
         Assert.Equal(["dead", "dead_fall", "dead_slip", "idle"], Ignoring(EUserEvent.Damage_Fall));
+    }
+
+    [Fact]
+    public void EachBehaviourHasTheWaysOutOfItsGroupInATableOfItsOwn()
+    {
+        using var track = new Track();
+        var moves = Reach(track.Runner).ToDictionary(move => move.Name);
+
+        var expected = WaysOut.SelectMany(group => group.Group.Select(name => (name, group.Rows))).Order();
+        var actual = moves.Values.Select(move => (move.Name, Events.Count(evt => move.GetBehaviourTransaction(evt) is not null)));
+        Assert.Equal(expected, actual.Order());
+        Assert.NotSame(moves["fall"].GetBehaviourTransaction(EUserEvent.Jump), moves["grind_fall"].GetBehaviourTransaction(EUserEvent.Jump));
     }
 
     [Fact]
@@ -83,5 +122,17 @@ public class MoveSetTests
 
         Assert.Equal(8, deltas.Count);
         Assert.Equal(0, Vector3.Distance(new Vector3(0, 2, -3), deltas.Aggregate(Vector3.Add)), 0.001f);
+    }
+
+    private static List<BaseBehaviour> Reach(Player runner)
+    {
+        var reached = new List<BaseBehaviour> { runner.BehaviourController.DefaultBehaviour! };
+        for (int i = 0; i < reached.Count; i++)
+        {
+            var targets = Events.Select(evt => reached[i].GetBehaviourTransaction(evt)?.Behaviour).OfType<BaseBehaviour>();
+            reached.AddRange(targets.Except(reached).ToList());
+        }
+
+        return reached;
     }
 }
