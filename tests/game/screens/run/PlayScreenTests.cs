@@ -109,4 +109,40 @@ public sealed class PlayScreenTests : RunTest
         Assert.Equal(172, play.m_image_death.Owner.LocalPosition.Y - play.m_image_best.Owner.LocalPosition.Y, 1f);
         Assert.Contains("Best", Game.Texts<PanelGamePlay>());
     }
+
+    [Theory]
+    [InlineData("pause")]
+    [InlineData("result")]
+    [InlineData("level jump")]
+    public void TheStartControlIsThereAgainInARestartedRun(string restart)
+    {
+        Game.Data.m_coin.Set(100);
+        switch (restart)
+        {
+            case "pause":
+                Game.StartStage(1);
+                StartByClick();
+                Play(1);
+                Game.Press(Key.Escape);
+                Ready<PanelPause>();
+                Game.Click<PanelPause>("Restart");
+                break;
+            case "result":
+                Game.StartStage(0);
+                new Autopilot(Game).PlayToGoal();
+                Ready<PanelResult>();
+                Game.Click<PanelResult>("Restart");
+                break;
+            default:
+                Game.StartChallenge(lastLevel: 3);
+                Game.Run(0.5f);
+                Game.Click<PanelJumpLevel>("Coins");
+                Ready<PanelAbilityEquip>();
+                Game.Press(Key.Escape);
+                break;
+        }
+
+        StartByClick();
+        Assert.Equal(restart == "level jump" ? 3 : 0, Game.Hub.Playground.Standing!.Layer);
+    }
 }
