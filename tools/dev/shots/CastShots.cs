@@ -11,21 +11,22 @@ internal static class CastShots
 {
     private const int Width = 2000;
     private const int PosesPerRow = 13;
+    private const int PoseRows = 4;
     private const float PoseSpacing = 2.1f;
     private const float PoseRowHeight = 2.6f;
     private const int WearersPerSheet = 12;
 
     private static readonly string[] WornMoves = ["run", "rappel", "hang_holding"];
 
+    // Shares of each clip's length, at least two a clip, so that a sheet shows how a move goes and not just one frame of it.
     private static readonly (string Clip, float[] Moments)[] Poses =
     [
-        ("run", [0, 0.12f, 0.25f, 0.38f, 0.62f]), ("jump_start", [0, 0.16f, 0.55f]), ("double_jump_start", [0.15f, 0.35f, 0.6f]),
-        ("fall", [0.25f, 0.75f]),
-        ("dash", [0.05f, 0.5f]), ("landing", [0.1f, 0.5f]), ("landing_2", [0.1f, 0.55f]), ("grind", [0.25f]), ("rappel", [0.25f]),
-        ("hang_holding", [0.25f, 0.75f]),
-        ("hang_jump_start", [0.3f]), ("wall_landing", [0.1f]), ("wall_holding", [0.2f]),
-        ("wall_jump_start", [0.2f, 0.5f]), ("dead", [0.03f, 0.2f, 0.4f, 0.8f]), ("dead_2", [0.08f, 0.26f, 0.4f, 0.9f]),
-        ("idle", [0, 0.55f, 0.7f]),
+        ("run", [0, 0.12f, 0.25f, 0.38f, 0.5f, 0.62f, 0.75f]), ("jump_start", [0, 0.16f, 0.55f, 0.9f]),
+        ("double_jump_start", [0.15f, 0.35f, 0.6f, 0.9f]), ("fall", [0.25f, 0.75f]), ("dash", [0.05f, 0.5f, 0.9f]),
+        ("landing", [0.1f, 0.5f, 0.9f]), ("landing_2", [0.1f, 0.55f, 0.9f]), ("grind", [0.25f, 0.75f]), ("rappel", [0.25f, 0.75f]),
+        ("hang_holding", [0.25f, 0.75f]), ("hang_jump_start", [0.3f, 0.7f]), ("wall_landing", [0.1f, 0.8f]),
+        ("wall_holding", [0.2f, 0.7f]), ("wall_jump_start", [0.2f, 0.5f, 0.85f]), ("dead", [0.03f, 0.2f, 0.4f, 0.8f]),
+        ("dead_2", [0.08f, 0.26f, 0.4f, 0.9f]), ("idle", [0, 0.55f, 0.7f]),
     ];
 
     public static IEnumerable<Shot> All =>
@@ -46,7 +47,7 @@ internal static class CastShots
         for (var look = 0; look < looks; look++)
         {
             var avatar = Show(
-                Setting.m_base_path_avatar + character.Actor, (look + 0.5f) * spacing, 3 * PoseRowHeight + 0.7f, spacing * 0.37f);
+                Setting.m_base_path_avatar + character.Actor, (look + 0.5f) * spacing, PoseRows * PoseRowHeight + 0.7f, spacing * 0.37f);
             avatar.LocalAngles = new Vector3(0, look == 2 ? -125 : 0, 0);
             CastClips.Of(character, CastClips.Idle).Sample(avatar, look == 1 ? 2.6f : 0);
             Dress(game, avatar, character, look - 2);
@@ -54,8 +55,12 @@ internal static class CastShots
 
         var moments = Poses.SelectMany(pose => pose.Moments.Select(moment => (Clip: CastClips.Of(character, pose.Clip), Moment: moment)));
         foreach (var (i, (clip, moment)) in moments.Index())
-            ShowRunning(character, clip, moment, (i % PosesPerRow + 0.5f) * PoseSpacing, (2 - i / PosesPerRow) * PoseRowHeight + 0.3f);
-        return Picture(studio, game, PosesPerRow * PoseSpacing, 3 * PoseRowHeight + 5.8f);
+        {
+            var (x, row) = ((i % PosesPerRow + 0.5f) * PoseSpacing, PoseRows - 1 - i / PosesPerRow);
+            ShowRunning(character, clip, moment, x, row * PoseRowHeight + 0.3f);
+        }
+
+        return Picture(studio, game, PosesPerRow * PoseSpacing, PoseRows * PoseRowHeight + 5.8f);
     }
 
     /// <summary>Each wearer's first looks in one move. An item exists only once, so it cannot be shown in several.</summary>
