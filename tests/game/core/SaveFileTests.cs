@@ -30,6 +30,20 @@ public class SaveFileTests
         }
     }
 
+    [Fact]
+    public void ASaveThatFailedInTheBackgroundIsTriedAgainWhenTheGameEnds()
+    {
+        using var game = BootWith((FileName, Good));
+        game.Data.m_coin.Set(999);
+        game.Disk.ChangesLeft = 0;
+        game.Runtime.SetBackground(true);
+
+        // Room on the disk again, and the game is ended from the background, where nothing else would save it.
+        game.Disk.ChangesLeft = null;
+        using var again = game.Reboot();
+        Assert.Equal(999, again.Data.m_coin.Get());
+    }
+
     [Theory]
     [InlineData(true, 250, "previous save")]
     [InlineData(false, 0, "new game")]

@@ -220,6 +220,15 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         }
     }
 
+    // The end always comes by way of the background, whose save may have failed; no other save would follow it.
+    protected override void OnQuit()
+    {
+        if (ms_instance == this && GameData.IsSaveBehind)
+        {
+            GameData.SaveToFile();
+        }
+    }
+
     protected override void OnDestroy()
     {
         if (ms_instance == this)

@@ -18,6 +18,9 @@ public sealed partial class GameData
         }
     }
 
+    /// <summary>The last save to the file failed, and the progress since the one before lives only in memory.</summary>
+    public bool IsSaveBehind => m_file.IsBehind;
+
     /// <summary>Returns false, having logged why, when the disk refused; the old file is then still whole.</summary>
     public bool SaveToFile()
     {

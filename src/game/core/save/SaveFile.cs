@@ -13,6 +13,9 @@ internal sealed class SaveFile(string name)
 
     public bool Exists => Files.Data.Exists(name);
 
+    /// <summary>The last write failed, so the file holds older progress than the game does.</summary>
+    public bool IsBehind { get; private set; }
+
     /// <summary>Offers the file, then its previous copy, to <paramref name="apply"/>, which gives null or the reason it refuses.</summary>
     public void Load(Func<byte[], string?> apply)
     {
@@ -27,7 +30,11 @@ internal sealed class SaveFile(string name)
         Attempt(KeepRefusedFiles, "A refused save could not be set aside yet");
     }
 
-    public bool Write(byte[] image) => Attempt(() => Replace(image), "The game could not be saved");
+    public bool Write(byte[] image)
+    {
+        IsBehind = !Attempt(() => Replace(image), "The game could not be saved");
+        return !IsBehind;
+    }
 
     private void Replace(byte[] image)
     {
