@@ -5,11 +5,12 @@ public sealed class PhysicsTests : EngineHarness
     [Theory]
     [InlineData(0, 2e-3)]
     [InlineData(10_000, 1e-2)]
-    public void CastsAgreeWithMarchingInDoublePrecision(float farOut, double tolerance)
+    public void CastsAndOverlapsAgreeWithMarchingInDoublePrecision(float farOut, double tolerance)
     {
         var random = new RandomStream(7);
         Vector3 Any(float min, float max) => new(random.Range(min, max), random.Range(min, max), random.Range(min, max));
         var hitsByFeature = new int[4];
+        var (overlaps, buffer) = (new int[2], new Collider[1]);
         for (int i = 0; i < 6000; i++)
         {
             var target = SceneObject.Spawn("target");
@@ -27,6 +28,13 @@ public sealed class PhysicsTests : EngineHarness
             double Gap(double t) => double.Hypot(double.Hypot(Beyond(0, t), Beyond(1, t)), Beyond(2, t)) - rounding - radius;
             double? expected = March(Gap, 8);
 
+            if (Math.Abs(Gap(0)) > 1e-3)
+            {
+                bool touches = Physics.OverlapSphere(origin, radius, buffer, Layers.Everything, includeTriggers: false) == 1;
+                Assert.Equal(Gap(0) < 0, touches);
+                overlaps[touches ? 1 : 0]++;
+            }
+
             // A graze may fall either way.
             bool clear = expected is { } t ? t < 7.99 && (radius == 0 || Gap(t + 0.01) < -1e-3) : !found || Gap(hit.Distance) > 1e-3;
             if (clear)
@@ -42,6 +50,7 @@ public sealed class PhysicsTests : EngineHarness
             target.Destroy();
         }
         Assert.All(hitsByFeature[1..], hits => Assert.True(hits > 50, "Faces, edges and corners must all be met."));
+        Assert.All(overlaps, count => Assert.True(count > 50, "Spheres must both touch and miss."));
     }
 
     [Fact]
