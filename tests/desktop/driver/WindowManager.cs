@@ -9,7 +9,9 @@ internal sealed class WindowManager : IDisposable
 
     public WindowManager()
     {
+        // Its warnings are of no interest, but a pipe that nobody reads would stall it once full.
         _process = Process.Start(new ProcessStartInfo("openbox", "--sm-disable") { RedirectStandardError = true })!;
+        _process.BeginErrorReadLine();
         Patience.Until(() => Root("_NET_SUPPORTING_WM_CHECK").Contains("window id"));
     }
 
