@@ -35,10 +35,22 @@ internal readonly record struct House(float Width, int Design)
         float foot = eaves - ShadeDepth;
         var gable = Cutout(Outlines.Polygon((0, foot), (Width, foot), (rise > 0 ? Width : 0, foot + MathF.Abs(rise))), Front - Back)
             .Put(0, 0, (Front + Back) / 2);
-        var attic = MathF.Abs(rise) >= 2 && Width >= 3
-            ? Windows.Porthole().Put(Width * (rise > 0 ? 0.78f : 0.22f), eaves + MathF.Abs(rise) * 0.24f, Front)
-            : Shape.Empty;
-        return Roof().Transform(Matrix4x4.Identity with { M32 = slope }) + gable.NoUnderside().In(Wall) + attic + Storeys(eaves);
+        return Roof().Transform(Matrix4x4.Identity with { M32 = slope }) + gable.NoUnderside().In(Wall) + Attic(rise, foot)
+            + Storeys(eaves);
+    }
+
+    // A gable is a bare triangle of wall, so it gets a porthole in each column where one fits under the slope.
+    private Shape Attic(float rise, float foot)
+    {
+        const float radius = 0.46f, above = 1.25f, headroom = 0.15f;
+        var house = this;
+        return Many(Columns, column =>
+        {
+            float x = house.ColumnCentre(column);
+            float lowEdge = rise > 0 ? x - radius : x + radius;
+            float height = MathF.Abs(rise) * (rise > 0 ? lowEdge / house.Width : 1 - lowEdge / house.Width);
+            return height < above + radius + headroom ? Shape.Empty : Windows.Porthole().Put(x, foot + above, Front);
+        });
     }
 
     public Shape Lower()
@@ -84,7 +96,9 @@ internal readonly record struct House(float Width, int Design)
 
     private Shape Across(Func<int, Shape> window)
     {
-        float pitch = (Width - 0.3f) / Math.Max(Columns, 1);
-        return Many(Columns, column => window(column).Put(0.15f + pitch * (column + 0.5f), 0));
+        var house = this;
+        return Many(Columns, column => window(column).Put(house.ColumnCentre(column), 0));
     }
+
+    private float ColumnCentre(int column) => 0.15f + (Width - 0.3f) / Math.Max(Columns, 1) * (column + 0.5f);
 }
