@@ -70,7 +70,13 @@ public class WardrobeContentTests
                 .Select(id => (id, id % 2 == 1 ? EActorPart.Head : EActorPart.Body));
             Assert.Equal(slots, items.Select(item => (item.m_id, item.m_part)));
             Assert.All(items, item => Assert.Equal(character == EActor.Kunoichi, item is { Level: < 0, Price: < 0 }));
-            Assert.True(character == EActor.Kunoichi || items.Exists(item => item is { Level: 2, Price: < 0 }));
+            if (character == EActor.Kunoichi)
+                continue;
+
+            // Earned from level 2 on, bought for what a few runs pay, or both.
+            Assert.Contains(items, item => item is { Level: 2, Price: < 0 });
+            Assert.Contains(items, item => item is { Level: < 0, Price: > 0 and <= 300 });
+            Assert.Contains(items, item => item is { Level: > 0, Price: > 0 });
         }
     }
 
