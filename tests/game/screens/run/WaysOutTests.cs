@@ -99,6 +99,18 @@ public sealed class WaysOutTests : RunTest
         Assert.Equal((true, false, false), (Game.IsShown<PanelStageSelect>(), Game.IsShown<PanelResult>(), Run.IsPlaying));
     }
 
+    [Fact]
+    public void HLeadsHomeFromAStagesResultAsItDoesFromThePause()
+    {
+        ClearStage(0);
+        Assert.Equal(1, Game.Texts<PanelResult>().Count(text => text == "H"));
+
+        Game.Press(Key.H);
+        Game.Step(3);
+
+        Assert.Equal((true, false, false), (Game.IsShown<PanelTitle>(), Game.IsShown<PanelResult>(), Run.IsPlaying));
+    }
+
     private void ClearStage(int stage)
     {
         Game.StartStage(stage);

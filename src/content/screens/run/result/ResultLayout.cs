@@ -116,8 +116,9 @@ internal static class ResultLayout
     /// <summary>Enter takes the next stage where there is one, and else runs again. Escape goes one menu back.</summary>
     private static SceneObject WaysOn(PanelResult result)
     {
-        var home = Button(Icon.Home, result.Home, Key.Escape);
-        var escapeCap = home.Children[^1];
+        // As in the pause, H goes home; Escape does too where it is not the way back to the stages.
+        var home = Button(Icon.Home, result.Home, Key.Escape).Keyed(Key.H);
+        var (escapeCap, homeCap) = (home.Children[^2], home.Children[^1]);
         var stages = Button(Icon.Stages, result.StageSelect, Key.Escape).As(out result.m_image_back_stage_mode_only);
         var replay = Button(Icon.Restart, result.Restart, Key.R).As(out result.m_image_restart);
         var again = MainButton(Icon.Restart, Text.TryAgain, result.Restart, Key.Return);
@@ -126,6 +127,7 @@ internal static class ResultLayout
         return Row(home, stages, replay, again, next).EachFrame(() =>
         {
             escapeCap.SetActive(!stages.IsActive);
+            homeCap.SetActive(stages.IsActive);
             replay.SetActive(next.IsActive);
             again.SetActive(!next.IsActive);
         });
