@@ -59,4 +59,19 @@ public sealed class MessageBoxTests : IDisposable
         _game.Press(Key.Return);
         Assert.Equal([true], _answers);
     }
+
+    [Fact]
+    public void AnAnswerThatAsksAFurtherQuestionLeavesItOpen()
+    {
+        Box.Show(EMessageBox.YesNo, "Buy?", bought => Box.Show(EMessageBox.Ok, bought ? "Bought." : "Kept.", _answers.Add));
+
+        _game.Press(Key.Return);
+        Assert.True(_game.IsShown<PanelMessageBox>());
+        Assert.Equal("Bought.", _game.Texts<PanelMessageBox>()[0]);
+
+        _game.Step();
+        _game.Press(Key.Return);
+        Assert.False(_game.IsShown<PanelMessageBox>());
+        Assert.Equal([true], _answers);
+    }
 }

@@ -90,10 +90,12 @@ public sealed class PanelMessageBox : Component
 
     protected override void OnDisable() => Reset();
 
+    // The box is closed before the caller hears the answer, so that a caller who asks a further question keeps it open.
     private void Answer(bool accepted)
     {
-        m_done_event?.Invoke(accepted);
+        var done = m_done_event;
         Owner.SetActive(false);
+        done?.Invoke(accepted);
     }
 
     private void Reset()
