@@ -39,17 +39,18 @@ internal readonly record struct House(float Width, int Design)
             + Storeys(eaves);
     }
 
-    // A gable is a bare triangle of wall, so it gets a porthole in each column where one fits under the slope.
+    // A gable is a bare triangle of wall, so portholes step down it just under the slope, wherever one fits above the storeys.
     private Shape Attic(float rise, float foot)
     {
-        const float radius = 0.46f, above = 1.25f, headroom = 0.15f;
+        const float radius = 0.46f, headroom = 0.25f, footroom = 0.3f;
         var house = this;
         return Many(Columns, column =>
         {
             float x = house.ColumnCentre(column);
             float lowEdge = rise > 0 ? x - radius : x + radius;
-            float height = MathF.Abs(rise) * (rise > 0 ? lowEdge / house.Width : 1 - lowEdge / house.Width);
-            return height < above + radius + headroom ? Shape.Empty : Windows.Porthole().Put(x, foot + above, Front);
+            float top = foot + MathF.Abs(rise) * (rise > 0 ? lowEdge / house.Width : 1 - lowEdge / house.Width);
+            float y = top - headroom - radius;
+            return y - radius < foot + footroom ? Shape.Empty : Windows.Porthole().Put(x, y, Front);
         });
     }
 
