@@ -33,16 +33,19 @@ public static partial class Looks
         Board(2.2f, 1.65f).Put(0, 2.85f),
         SignPictures.Of(kind).Put(0, 2.87f, 0.12f)).Put(0, 0, Verge));
 
-    /// <summary>A hoarding for the day's best scores; the lettering goes on its child "Text".</summary>
+    /// <summary>The picture on a hoarding that has no scores to show.</summary>
+    public const string RankingPodium = "ranking podium";
+
+    /// <summary>A hoarding for the day's best scores; the lettering goes on its child "Text", over its child <see cref="RankingPodium"/>.</summary>
     public static SceneObject RankingBoard()
     {
         var board = Models.Of("ranking board", () => Group(
             Block(1.7f, 1.9f, 0, 2.4f, -0.2f, -0.06f).MirrorZ().Paint(Palette.Wood).ShadeFoot(),
             Board(5.2f, 3.7f).Put(0, 4),
-            Podium().Put(0, 2.65f, 0.115f),
             Bunting(-2.5f, 2.5f, 2.2f, 0.15f, 0.36f, PartyColours).Put(0, 0, -0.04f)).Put(0, 0, Verge));
+        var podium = Models.Of(RankingPodium, () => Podium().Put(0, 2.65f, 0.115f + Verge));
         var text = new SceneObject("Text") { LocalRotation = Euler.ToRotation(0, -90, 0) };
-        return board.With(text, 0, 4, Verge + 0.14f);
+        return board.With(podium).With(text, 0, 4, Verge + 0.14f);
     }
 
     /// <summary>What crowns the hoarding in a mode, to stand on the same spot as the hoarding.</summary>

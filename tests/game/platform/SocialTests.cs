@@ -1,4 +1,5 @@
 using Quorvantelis.Content.Courses;
+using Quorvantelis.Content.Props;
 using Quorvantelis.Desktop;
 
 namespace Quorvantelis.Game.Tests;
@@ -89,7 +90,16 @@ public class SocialTests
         {
             game.StartRun(kind);
         }
-        Assert.Equal(expected, game.Find<TextMeshRanking>().m_text_ranking.Text);
+        var sign = game.Find<TextMeshRanking>();
+        Assert.Equal(expected, sign.m_text_ranking.Text);
+
+        // The board's own picture stands in for the scores, and never behind them.
+        var podium = sign.Owner.Parent!.Find(Looks.RankingPodium)!;
+        game.Step();
+        Assert.False(podium.IsActive);
+        sign.m_text_ranking.Text = "";
+        game.Step();
+        Assert.True(podium.IsActive);
     }
 
     [Fact]
