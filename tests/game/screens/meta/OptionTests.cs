@@ -114,6 +114,25 @@ public sealed class OptionTests : IDisposable
         Assert.True(game.IsShown<PanelTitle>());
     }
 
+    [Fact]
+    public void ADamagedSlotFailsOneCloudSaveAndIsKeptAsideForTheNext()
+    {
+        using var game = InOptions();
+        game.SignIn();
+        var cloud = game.Hub.Social!.SavedGames;
+        cloud.Open("slot", slot => cloud.Commit(slot!, [1], "", _ => { }));
+        game.Run(1);
+        var damaged = Assert.Single(_cloud.GetFiles("slot-*.json")).FullName;
+        File.WriteAllText(damaged, "{\"slot\": ");
+
+        game.Click<PanelOption>("CloudSave");
+        game.Until<PanelMessageBox>();
+        Assert.Contains(L10N.Text(TextId.SavingFailed), game.Texts<PanelMessageBox>());
+        game.Press(Key.Return);
+        UseFirstSlot(game, "CloudSave", TextId.Saved);
+        Assert.Equal("{\"slot\": ", File.ReadAllText($"{damaged}.kept-1"));
+    }
+
     private static void UseFirstSlot(TestGame game, string button, int message)
     {
         game.Click<PanelOption>(button);
