@@ -1,4 +1,5 @@
 using Quorvantelis.Content.Courses;
+using Quorvantelis.Content.Props;
 using Xunit.Abstractions;
 
 namespace Quorvantelis.Content.Tests;
@@ -156,7 +157,8 @@ public sealed class ScoredModeTests(ITestOutputHelper output) : IDisposable
     private void AssertStartsBesideTheBoard()
     {
         var board = Assert.Single(Standing.Owner.GetAllInChildren<TextMeshRanking>()).Owner.Parent!;
-        Assert.Equal([$"emblem {Run.GameMode}"], board.Children.Where(child => child.IsActive).Select(child => child.Name).Except(["Text"]));
+        var shown = board.Children.Where(child => child.IsActive).Select(child => child.Name);
+        Assert.Equal([$"emblem {Run.GameMode}"], shown.Except(["Text", Looks.RankingPodium]));
     }
 
     private void JumpTo(int level)
