@@ -8,7 +8,9 @@ public sealed class WindowFactAttribute : FactAttribute
 
     public override string? Skip
     {
-        get => Environment.GetEnvironmentVariable("CI") == "true" ? null : WhatIsMissing($"xdotool {Needs}".Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        get => Environment.GetEnvironmentVariable("CI") == "true"
+            ? null
+            : WhatIsMissing($"xdotool {Needs}".Split(' ', StringSplitOptions.RemoveEmptyEntries));
         set => throw new NotSupportedException("A window test is skipped only for what it lacks.");
     }
 
