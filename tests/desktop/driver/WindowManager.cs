@@ -12,8 +12,20 @@ internal sealed class WindowManager : IDisposable
         // Its warnings are of no interest, but a pipe that nobody reads would stall it once full.
         _process = Process.Start(new ProcessStartInfo("openbox", "--sm-disable") { RedirectStandardError = true })!;
         _process.BeginErrorReadLine();
-        Patience.Until(() => Root("_NET_SUPPORTING_WM_CHECK").Contains("window id"));
+        try
+        {
+            Patience.Until(() => IsUp);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
+
+    /// <summary>A manager that was killed leaves the root window naming a window that is gone, so the named window must answer.</summary>
+    private static bool IsUp =>
+        Xprop("-root", "_NET_SUPPORTING_WM_CHECK").Split('#') is [_, var id] && Xprop("-id", id.Trim(), "_NET_WM_NAME").Contains("Openbox");
 
     public void Dispose()
     {
@@ -22,10 +34,12 @@ internal sealed class WindowManager : IDisposable
         _process.Dispose();
     }
 
-    private static string Root(string property)
+    private static string Xprop(params string[] arguments)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xprop", ["-root", property]) { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo("xprop", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
+        tool.StandardError.ReadToEnd();
         tool.WaitForExit();
         return output;
     }
