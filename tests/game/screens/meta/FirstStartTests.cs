@@ -33,6 +33,21 @@ public sealed class FirstStartTests
     }
 
     [Fact]
+    public void ANewPlayerWhoLeavesWithTheGiftBeforeTheCapsuleComesBackToTheTitle()
+    {
+        using var game = TestGame.StartNewPlayer();
+        game.Until<PanelFreeGift>();
+        game.Run(1);
+        game.Click<PanelFreeGift>("Open");
+        game.Run(4);
+
+        using var again = game.Restart();
+        again.Until<PanelTitle>();
+        Assert.False(again.IsShown<PanelFreeGift>() || again.IsShown<PanelGashapon>());
+        Assert.Equal(400, again.Data.m_coin.Get());
+    }
+
+    [Fact]
     public void AGamepadLeadsFromTheConsentIntoAStageBackToAnotherCharacterAndOut()
     {
         const Key confirm = Key.Pad0, back = Key.Pad1, other = Key.Pad2;
