@@ -49,9 +49,12 @@ public sealed class AchievementScreen : ServiceScreen
 
     private static SceneObject Tally(int earned, int total)
     {
-        var bar = Bar(out var filling, 510, 64).With(Heading($"{earned} / {total}", 300, 40));
+        var bar = Bar(out var filling, 510, 40);
         filling.Fill = earned / (float)total;
-        return Space(CellWidth, CellHeight).With(Picture(Icon.Trophy, 116).At(Align.Left, 88), bar.At(Align.Left, 435));
+        return Space(CellWidth, CellHeight).With(
+            Picture(Icon.Trophy, 116).At(Align.Left, 88),
+            Heading($"{earned} / {total}", 510, 56).Aligned(Align.Left).At(Align.Left, 435, 30),
+            bar.At(Align.Left, 435, -36));
     }
 
     private sealed record Achievement(string Id, Sprite Icon, Text Name, Text Task);
