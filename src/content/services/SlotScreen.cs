@@ -15,13 +15,17 @@ public sealed class SlotScreen : ServiceScreen
         string title, IReadOnlyList<SavedGameSlot> slots, bool offerNew, Action<SavedGameSlot?> chosen, Action<SavedGameSlot>? delete)
     {
         IReadOnlyList<SavedGameSlot> entries = offerNew ? [.. slots, new SavedGameSlot("")] : slots;
-        new SlotScreen().LayChoice(title, entries, chosen, delete is null ? null : AskFirst);
+
+        // Only a save offers a new slot, so the arrow shows which way the progress goes.
+        var icon = offerNew ? Icon.CloudUp : Icon.CloudDown;
+        new SlotScreen().LayChoice(title, entries, icon, chosen, delete is null ? null : AskFirst);
 
         void AskFirst(SavedGameSlot slot) =>
-            new SlotScreen().LayQuestion(slot, yes: () => delete(slot), no: () => Open(title, slots, offerNew, chosen, delete));
+            new SlotScreen().LayQuestion(slot, icon, yes: () => delete(slot), no: () => Open(title, slots, offerNew, chosen, delete));
     }
 
-    private void LayChoice(string title, IReadOnlyList<SavedGameSlot> entries, Action<SavedGameSlot?> chosen, Action<SavedGameSlot>? delete)
+    private void LayChoice(
+        string title, IReadOnlyList<SavedGameSlot> entries, Sprite icon, Action<SavedGameSlot?> chosen, Action<SavedGameSlot>? delete)
     {
         if (entries.Count == 0)
         {
@@ -33,7 +37,7 @@ public sealed class SlotScreen : ServiceScreen
         Tabs tabs = null!;
         tabs = new Tabs(() => deleteButton.SetActive(delete is not null && entries[tabs.Selected].Name != ""));
         deleteButton = Button(Icon.Trash, Text.DeleteSlot, () => Close(() => delete!(entries[tabs.Selected])), Key.Space, name: "Delete");
-        var list = entries.Select((slot, i) => tabs.Add(slot.Name == "" ? "New" : $"Slot {i + 1}", Width, 160, () => Face(slot)));
+        var list = entries.Select((slot, i) => tabs.Add(slot.Name == "" ? "New" : $"Slot {i + 1}", Width, 160, () => Face(slot, icon)));
 
         Show(
             Closable(
@@ -46,16 +50,16 @@ public sealed class SlotScreen : ServiceScreen
         tabs.Select(0);
     }
 
-    private void LayQuestion(SavedGameSlot slot, Action yes, Action no) => Show(Card(
+    private void LayQuestion(SavedGameSlot slot, Sprite icon, Action yes, Action no) => Show(Card(
         Body(Text.AskDeleteSlot, Width, 58),
-        Tile(Width, 160, Hue.Blue, Face(slot)),
+        Tile(Width, 160, Hue.Blue, Face(slot, icon)),
         Row(Button(Icon.Close, Text.No, () => Close(no), Key.Escape, name: "No"),
             Button(Icon.Trash, Text.Yes, () => Close(yes), Key.Return, Hue.Green, name: "Yes"))));
 
-    private static SceneObject Face(SavedGameSlot slot) => slot.Name == ""
+    private static SceneObject Face(SavedGameSlot slot, Sprite icon) => slot.Name == ""
         ? Captioned(Icon.Plus, Heading(Text.NewSlot, 0, 52), Width - 80, 72)
         : Group(
-            Picture(Icon.CloudUp, 104).At(-Width / 2 + 92, 0),
+            Picture(icon, 104).At(-Width / 2 + 92, 0),
             Heading(slot.Description, Width - 230, 44).Aligned(Align.Left).At(60, 24),
             Body(slot.SavedAt.ToString("yyyy-MM-dd  HH:mm", CultureInfo.InvariantCulture), Width - 230, 34).Aligned(Align.Left).At(60, -32));
 }
