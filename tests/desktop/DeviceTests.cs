@@ -33,10 +33,13 @@ public sealed class DeviceTests : IDisposable
     }
 
     [Fact]
-    public void AFaultThatComesEveryFrameIsInTheLogOnceWithItsStack()
+    public void AFaultThatComesEveryFrameIsInTheLogAndOnStandardErrorOnceWithItsStack()
     {
-        using (var log = new LogFile(_home.Folder))
+        var (errors, usual) = (new StringWriter(), Console.Error);
+        Console.SetError(errors);
+        try
         {
+            using var log = new LogFile(_home.Folder);
             var host = new Host { Files = new DiskFileStore(_home.Folder), Device = new TestDevice(), Now = () => default, Log = log.Write };
             using var runtime = new Runtime(host);
             SceneObject.Spawn("faulty").Add<Faulty>();
@@ -45,10 +48,16 @@ public sealed class DeviceTests : IDisposable
                 runtime.Frame(0.02f);
             }
         }
+        finally
+        {
+            Console.SetError(usual);
+        }
 
-        var lines = File.ReadAllLines(_home.PathOf(LogFile.Name));
-        Assert.Single(lines, line => line.Contains("broken on purpose"));
-        Assert.Contains(lines, line => line.Contains("Faulty.OnFrame"));
+        foreach (var lines in new[] { File.ReadAllLines(_home.PathOf(LogFile.Name)), errors.ToString().Split('\n') })
+        {
+            Assert.Single(lines, line => line.Contains("broken on purpose"));
+            Assert.Contains(lines, line => line.Contains("Faulty.OnFrame"));
+        }
     }
 
     [Theory]
