@@ -5,11 +5,7 @@ public sealed class FirstStartTests
     [Fact]
     public void ANewPlayerGetsTheGiftTheirRunnerAndTheFirstDailyRewardByMouse()
     {
-        using var game = TestGame.StartNewPlayer();
-        game.Until<PanelFreeGift>();
-        game.Run(1);
-        game.Click<PanelFreeGift>("Open");
-        game.Run(4);
+        using var game = OpenTheWelcomeGift();
         Assert.Contains("400", game.Texts<PanelFreeGift>());
         Assert.Equal(0, game.SaveOnDisk.m_free_gift_get_count.Get());
         game.Click<PanelFreeGift>("Close");
@@ -35,12 +31,7 @@ public sealed class FirstStartTests
     [Fact]
     public void ANewPlayerWhoLeavesWithTheGiftBeforeTheCapsuleComesBackToTheTitle()
     {
-        using var game = TestGame.StartNewPlayer();
-        game.Until<PanelFreeGift>();
-        game.Run(1);
-        game.Click<PanelFreeGift>("Open");
-        game.Run(4);
-
+        using var game = OpenTheWelcomeGift();
         using var again = game.Restart();
         again.Until<PanelTitle>();
         Assert.False(again.IsShown<PanelFreeGift>() || again.IsShown<PanelGashapon>());
@@ -109,5 +100,15 @@ public sealed class FirstStartTests
         game.Press(Key.Escape);
         Assert.True(game.IsShown<PanelTitle>());
         Assert.False(game.IsShown<PanelMessageBox>());
+    }
+
+    private static TestGame OpenTheWelcomeGift()
+    {
+        var game = TestGame.StartNewPlayer();
+        game.Until<PanelFreeGift>();
+        game.Run(1);
+        game.Click<PanelFreeGift>("Open");
+        game.Run(4);
+        return game;
     }
 }
