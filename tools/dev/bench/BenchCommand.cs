@@ -46,7 +46,9 @@ internal static class BenchCommand
         {
             using var window = new BenchWindow();
             using var bench = new GameBench(window);
-            Console.WriteLine(bench.Run(courses).ToJson());
+            var result = bench.Run(courses);
+            Console.WriteLine(result.Verdict());
+            Console.WriteLine(result.ToJson());
             return 0;
         }
         catch (RouteException failure)

@@ -8,7 +8,6 @@ internal sealed class GameBench(BenchWindow window) : IDisposable
     private const int FramesBetweenBareOnes = 10;
 
     private readonly TestGame _game = TestGame.Start();
-    private readonly Timings _bare = new();
 
     public BenchResult Run(IReadOnlyList<Course> courses)
     {
@@ -21,11 +20,11 @@ internal sealed class GameBench(BenchWindow window) : IDisposable
         Console.WriteLine($"timing {busiest.Course}, with {busiest.MeanTriangles:0} triangles in view on average");
 
         // The first drawn run uploads meshes and paints glyphs, which a player's first minute does too.
-        Console.WriteLine(FormattableString.Invariant($"first drawn run: slowest frame {Time(busiest.Course, DrawnFrame).Slowest:0.0} ms"));
-        var logic = Time(busiest.Course, () => _game.Step());
-        var frames = Time(busiest.Course, DrawnFrame, besideBareFrames: true);
-        var shadowFrames = Time(busiest.Course, DrawnFrame, shadows: true);
-        return new BenchResult(logic, _bare, frames, shadowFrames, mostTriangles.Triangles, mostDraws.Draws);
+        Console.WriteLine(FormattableString.Invariant($"first drawn run: slowest frame {Time(busiest.Course, DrawnFrame).Frames.Slowest:0.0} ms"));
+        var logic = Time(busiest.Course, () => _game.Step()).Frames;
+        var plain = Time(busiest.Course, DrawnFrame, besideBareFrames: true);
+        var shadowed = Time(busiest.Course, DrawnFrame, shadows: true, besideBareFrames: true);
+        return new BenchResult(logic, plain, shadowed, mostTriangles.Triangles, mostDraws.Draws);
     }
 
     public void Dispose() => _game.Dispose();
@@ -43,22 +42,22 @@ internal sealed class GameBench(BenchWindow window) : IDisposable
         return new Load(course, triangles.Average(), triangles.Max(), draws);
     }
 
-    private Timings Time(Course course, Action frame, bool shadows = false, bool besideBareFrames = false)
+    private TimedRun Time(Course course, Action frame, bool shadows = false, bool besideBareFrames = false)
     {
         Setting.m_use_shadow = shadows;
         Setting.OnChangeGraphicOption();
-        var timings = new Timings();
+        var run = new TimedRun(new Timings(), new Timings());
         Play(course, () =>
         {
-            timings.Measure(frame);
+            run.Frames.Measure(frame);
 
             // Taken in between, bare frames suffer the same load on the machine as the frames they are compared with.
             if (besideBareFrames && Clock.FrameCount % FramesBetweenBareOnes == 0)
             {
-                _bare.Measure(window.DrawBare);
+                run.Bare.Measure(window.DrawBare);
             }
         });
-        return timings;
+        return run;
     }
 
     private void Play(Course course, Action frame)
