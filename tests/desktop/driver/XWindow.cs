@@ -10,6 +10,7 @@ internal sealed class XWindow
     /// <summary>Waits for the window to appear, and gives it the focus.</summary>
     public XWindow(int processId)
     {
+        // A search walks every window, and one that closes meanwhile makes it fail; the next search does not meet it.
         Patience.Until(() => (_id = Run($"search --all --onlyvisible --pid {processId} --name {GameWindow.Title}", mayFail: true)) != "");
         Focus();
     }
@@ -54,7 +55,7 @@ internal sealed class XWindow
             Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var (output, errors) = (process.StandardOutput.ReadToEnd(), process.StandardError.ReadToEnd());
         process.WaitForExit();
-        Assert.True(process.ExitCode == 0 || (mayFail && errors == ""), $"{tool} {arguments}: {errors}");
+        Assert.True(process.ExitCode == 0 || (mayFail && (errors == "" || errors.Contains("BadWindow"))), $"{tool} {arguments}: {errors}");
         return output.Trim();
     }
 }
