@@ -14,10 +14,15 @@ internal static class MissionLinesLayout
             CardRow(EMissionGroup.Top, out lines.m_text_mission_top),
             CardRow(EMissionGroup.Center, out lines.m_text_mission_center),
             CardRow(EMissionGroup.Bottom, out lines.m_text_mission_bottom)).EntersInTurn(Entrance.Pop, delay: 0.08f);
-        return showsTimeLeft
-            ? Column(16, rows, Captioned(Icon.Clock, Body("", 0, 36).As<Label>(out lines.m_text_mission_time_left), Width, 52))
-            : rows;
+        return showsTimeLeft ? Column(12, rows, TimeLeft(lines)) : rows;
     }
+
+    // Worded as on the daily reward, since a clock on its own does not say what it counts down to.
+    private static SceneObject TimeLeft(MissionLines lines) =>
+        Space(Width, 84).With(
+            Picture(Icon.Clock, 68).At(-170, 0),
+            Body(Text.NewMissionsIn, 340, 28).Aligned(Align.Left).At(40, 19),
+            Body("", 340, 38).Aligned(Align.Left).At(40, -17).As<Label>(out lines.m_text_mission_time_left));
 
     /// <summary>Slim lines that stand over the world, and fade as the rules fade their texts.</summary>
     public static SceneObject OverWorld(MissionLines lines) =>
