@@ -1,4 +1,5 @@
 using Quorvantelis.Desktop;
+using static SDL.SDL3;
 
 try
 {
@@ -7,6 +8,17 @@ try
 }
 catch (DeviceException exception)
 {
-    Console.Error.WriteLine($"{GameWindow.Title} cannot run: {exception.Message.ReplaceLineEndings(" ")}.");
+    var reason = $"{GameWindow.Title} cannot run: {exception.Message.ReplaceLineEndings(" ")}.";
+    Console.Error.WriteLine(reason);
+
+    // A game started from the Windows desktop has no console to read that in.
+    if (OperatingSystem.IsWindows())
+    {
+        unsafe
+        {
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, reason, null);
+        }
+    }
+
     return 1;
 }
