@@ -18,7 +18,10 @@ public sealed class ActorCustomAccessory : ActorCustom
 
     protected override void Detach(ActorPartData part)
     {
-        m_link?.PutBack();
+        if (m_link is null)
+            return;
+
+        m_link.PutBack();
 
         // The accessory may be this very object, and is then not hidden by going home.
         Owner.SetActive(false);

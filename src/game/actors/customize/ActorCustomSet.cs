@@ -30,7 +30,7 @@ public sealed class ActorCustomSet : ActorCustom
     protected override void Detach(ActorPartData part)
     {
         if (m_skinned_mesh_renderer is not null)
-            part.TakeOff(m_skinned_mesh_renderer);
+            part.TakeOff(m_skinned_mesh_renderer, bones_when_matched: true);
         else if (m_hide_skinned_mesh)
             part.Unhide();
         else if (m_material is not null && part.m_renderer_sm is not null)

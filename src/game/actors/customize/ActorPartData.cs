@@ -46,7 +46,8 @@ public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
             m_renderer_sm.Bones = Array.ConvertAll(skin.Bones, wanted => Array.Find(m_bone_sm, bone => bone?.Name == wanted?.Name));
     }
 
-    internal void TakeOff(SkinnedRenderer skin)
+    /// <param name="bones_when_matched">Gives the bones back only when putting on matched them, and so changed them.</param>
+    internal void TakeOff(SkinnedRenderer skin, bool bones_when_matched = false)
     {
         if (m_renderer_sm is null)
             return;
@@ -54,7 +55,8 @@ public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
         if (m_renderer_sm.SharedMesh == skin.SharedMesh)
         {
             m_renderer_sm.SharedMesh = m_mesh;
-            m_renderer_sm.Bones = m_bone_sm;
+            if (!bones_when_matched || skin.Bones.Length == m_bone_sm.Length)
+                m_renderer_sm.Bones = m_bone_sm;
         }
 
         TakeOff(skin.SharedMaterial);

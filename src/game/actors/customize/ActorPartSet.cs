@@ -41,12 +41,18 @@ public sealed class ActorPartSet(x2bCustomize_data x2b)
     {
         Initialize();
         foreach (var custom in m_set)
-            custom.Attach(snapshot);
+        {
+            if (!custom.Owner.IsDestroyed)
+                custom.Attach(snapshot);
+        }
     }
 
     internal void Detach(ActorPartsSnapshot snapshot)
     {
         foreach (var custom in m_set)
-            custom.Detach(snapshot);
+        {
+            if (!custom.Owner.IsDestroyed)
+                custom.Detach(snapshot);
+        }
     }
 }

@@ -21,6 +21,7 @@ public sealed class CustomPartsSpriteCollection : Component
             m_dic_sprites.TryAdd(StringHash.Key(sprite.Name), sprite);
     }
 
+    // A scene that is gone leaves no collection behind to be asked; a newer one stays.
     protected override void OnDestroy()
     {
         if (ms_instance == this)

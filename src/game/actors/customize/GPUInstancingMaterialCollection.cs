@@ -17,6 +17,7 @@ public sealed class GPUInstancingMaterialCollection : Component
             material.Instancing = false;
     }
 
+    // A scene that is gone leaves no collection behind to be asked; a newer one stays.
     protected override void OnDestroy()
     {
         if (ms_instance == this)

@@ -59,8 +59,17 @@ public sealed partial class GameSystem
 
     private void PutOnSavedParts(Player player)
     {
+        if (player.PartsSnapshot is not { } snapshot)
+            return;
+
         var saved = GameData.m_actor_datas[(int)player.m_type];
-        player.PartsSnapshot?.SetCustomPart(Customize.GetParts(player.m_type, saved.m_head_part.Get()));
-        player.PartsSnapshot?.SetCustomPart(Customize.GetParts(player.m_type, saved.m_body_part.Get()));
+        PutOn(saved.m_head_part.Get());
+        PutOn(saved.m_body_part.Get());
+
+        void PutOn(int id)
+        {
+            if (id != ActorData.NoPart)
+                snapshot.SetCustomPart(Customize.GetParts(player.m_type, id));
+        }
     }
 }
