@@ -44,7 +44,7 @@ public abstract class PlayerPoolSystem<TPlayer>(string root_name, int parking_fr
     /// <summary>An inactive player under the root, with a fresh id; null when the key has no players.</summary>
     protected TPlayer? HandOut(int key)
     {
-        if (!m_pool.TryGetValue(key, out var players))
+        if (!m_pool.TryGetValue(key, out var players) || players.Count == 0)
             return null;
 
         int index = Math.Max(players.FindIndex(static player => !player.Owner.IsActive), 0);
@@ -56,11 +56,17 @@ public abstract class PlayerPoolSystem<TPlayer>(string root_name, int parking_fr
         return player;
     }
 
+    /// <summary>The key has a list, but nothing could be made for it.</summary>
+    protected bool IsEmpty(int key) => m_pool.TryGetValue(key, out var players) && players.Count == 0;
+
+    /// <summary>Starts an empty list for the key, unless it has one.</summary>
+    protected void AddKey(int key) => m_pool.TryAdd(key, []);
+
     protected void AddToPool(int key, TPlayer player)
     {
         player.Owner.Name = key.ToString(CultureInfo.InvariantCulture);
         player.Owner.SurvivesSceneLoads = true;
-        m_pool.TryAdd(key, []);
+        AddKey(key);
         m_pool[key].Add(player);
         m_pool_list.Add(player);
     }

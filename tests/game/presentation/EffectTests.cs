@@ -107,6 +107,26 @@ public sealed class EffectTests : IDisposable
         Assert.Equal(0, Allocated());
     }
 
+    [Fact]
+    public void ATemplateWithoutAnEffectGivesNoneAtEveryRequestAndTriesAgainEachTime()
+    {
+        int made = 0;
+        Resources.RegisterTemplate(Setting.m_base_path_vfx + "bare", () =>
+        {
+            made++;
+            return new SceneObject("bare");
+        });
+        bool loaded = false;
+        var list = new x2bObjectPool { m_effect = [new x2bObjectPool_data(2, "bare")] };
+        _game.Hub.StartRoutine(Effects.Load(false, list, () => loaded = true, null));
+        _game.Until(() => loaded);
+
+        int atLoad = made;
+        Assert.Null(Effects.GetEffect(Setting.m_base_path_vfx + "BARE"));
+        Assert.Null(Effects.GetEffect(null, StringHash.Key(Setting.m_base_path_vfx + "bare")));
+        Assert.Equal((2, atLoad + 2), (atLoad, made));
+    }
+
     private static int ParticlesOf(VfxPlayer effect) =>
         effect.Owner.GetAllInChildren<ParticleSystem>(includeInactive: true).Sum(system => system.Count);
 

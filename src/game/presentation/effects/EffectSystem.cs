@@ -4,7 +4,15 @@ namespace Quorvantelis.Game;
 public sealed class EffectSystem() : PlayerPoolSystem<VfxPlayer>("EffectSystem", parking_frame: 1)
 {
     /// <summary>The caller places the effect, activates its object and plays it. Null for an effect that no load list named.</summary>
-    public VfxPlayer? GetEffect(string? path, int hash = StringHash.None) => HandOut(StringHash.Key(path, hash));
+    public VfxPlayer? GetEffect(string? path, int hash = StringHash.None)
+    {
+        int key = StringHash.Key(path, hash);
+
+        // A template that gave no effect when it loaded is tried once more at each request.
+        if (IsEmpty(key))
+            CreatePool(path, key);
+        return HandOut(key);
+    }
 
     /// <summary>Parks the effect that holds this id, if one does.</summary>
     public bool RemoveUniqueEffect(int unique_id)
@@ -27,12 +35,14 @@ public sealed class EffectSystem() : PlayerPoolSystem<VfxPlayer>("EffectSystem",
         yield return LoadPools(preload, Setting.m_base_path_vfx, x2b.m_effect, CreatePool, progress);
     }
 
-    private void CreatePool(string path, int hash)
+    private void CreatePool(string? path, int hash)
     {
-        var instance = CreateParked(path, hash);
-        if (instance?.Get<VfxPlayer>() is not { } effect)
+        if (CreateParked(path, hash) is not { } instance)
+            return;
+        AddKey(hash);
+        if (instance.Get<VfxPlayer>() is not { } effect)
         {
-            instance?.Destroy();
+            instance.Destroy();
             return;
         }
         effect.m_managed = true;

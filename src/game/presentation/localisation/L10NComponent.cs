@@ -7,13 +7,12 @@ public abstract class L10NComponent : Component
 
     public void Apply()
     {
-        if (GameSystem.Get() is not { } hub)
-            return;
-        m_language = Setting.m_language;
-        Apply(hub.L10n, m_language);
+        if (GameSystem.Get() is { } hub && Apply(hub.L10n, Setting.m_language))
+            m_language = Setting.m_language;
     }
 
-    protected abstract void Apply(L10NSystem l10n, SystemLanguage language);
+    /// <summary>False when there is nothing to apply to yet, so that the next frame tries again.</summary>
+    protected abstract bool Apply(L10NSystem l10n, SystemLanguage language);
 
     protected override void OnEnable() => Apply();
 

@@ -14,6 +14,11 @@ public sealed class L10NFont : L10NComponent
         m_font_default = m_target?.Font;
     }
 
-    protected override void Apply(L10NSystem l10n, SystemLanguage language) =>
-        m_target?.Font = m_override?[language] ?? l10n.GetFont(language) ?? m_font_default;
+    protected override bool Apply(L10NSystem l10n, SystemLanguage language)
+    {
+        if (m_target == null)
+            return false;
+        m_target.Font = m_override?[language] ?? l10n.GetFont(language) ?? m_font_default;
+        return true;
+    }
 }

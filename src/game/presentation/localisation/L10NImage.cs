@@ -9,6 +9,11 @@ public sealed class L10NImage : L10NComponent
 
     protected override void OnCreate() => m_target = Owner.Get<Image>();
 
-    protected override void Apply(L10NSystem l10n, SystemLanguage language) =>
-        m_target?.OverrideSprite = language == SystemLanguage.Chinese ? null : m_prop[language];
+    protected override bool Apply(L10NSystem l10n, SystemLanguage language)
+    {
+        if (m_target == null)
+            return false;
+        m_target.OverrideSprite = language == SystemLanguage.Chinese ? null : m_prop[language];
+        return true;
+    }
 }

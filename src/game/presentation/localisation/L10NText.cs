@@ -20,9 +20,11 @@ public sealed class L10NText : L10NComponent
 
     protected override void OnCreate() => m_target = Owner.Get<Label>();
 
-    protected override void Apply(L10NSystem l10n, SystemLanguage language)
+    protected override bool Apply(L10NSystem l10n, SystemLanguage language)
     {
-        if (m_id != 0)
-            m_target?.Text = l10n.GetText(language, m_id);
+        if (m_id == 0 || m_target == null)
+            return false;
+        m_target.Text = l10n.GetText(language, m_id);
+        return true;
     }
 }

@@ -13,13 +13,9 @@ public sealed class SfxPlayer : PooledPlayer
     public void Initialize(AudioClip clip, float volume)
     {
         m_default_volume = volume;
-        m_source = Owner.Add(new AudioSource
-        {
-            Clip = clip,
-            SpatialBlend = Setting.m_use_sfx_3d ? Setting.m_sfx_spatial : 0,
-            MinDistance = Setting.m_sfx_min_dist,
-            MaxDistance = Setting.m_sfx_max_dist,
-        });
+        m_source = Owner.Add(new AudioSource { Clip = clip, Volume = Setting.m_volume_fx * m_default_volume });
+        if (Setting.m_use_sfx_3d)
+            (m_source.SpatialBlend, m_source.MinDistance, m_source.MaxDistance) = (Setting.m_sfx_spatial, Setting.m_sfx_min_dist, Setting.m_sfx_max_dist);
     }
 
     public void Play(bool loop)

@@ -31,7 +31,11 @@ public sealed class SoundSystem() : PlayerPoolSystem<SfxPlayer>("SoundSystem", p
 
     protected override bool LoadFixtures()
     {
-        UI = Resources.Load<Template>(UISoundTemplate)?.Instantiate(m_parent).Get<UISoundPlayer>() ?? UI;
+        if (Resources.Load<Template>(UISoundTemplate)?.Instantiate(m_parent) is { } instance)
+        {
+            instance.Name = "UISoundPlayer";
+            UI = instance.Get<UISoundPlayer>() ?? UI;
+        }
         return true;
     }
 

@@ -41,7 +41,7 @@ public sealed class UISoundPlayer : Component
     {
         foreach (var prop in m_props)
         {
-            if (prop.m_type == type && (name == null || name.Equals(prop.m_clip?.Name, StringComparison.OrdinalIgnoreCase)))
+            if (prop.m_source != null && prop.m_type == type && (name == null || name.Equals(prop.m_clip?.Name, StringComparison.OrdinalIgnoreCase)))
                 return prop;
         }
         return null;

@@ -32,7 +32,11 @@ public sealed class UITriggerImage : UITrigger
 
     public void ChangeSprite(Sprite? sprite)
     {
+        if (sprite == m_default)
+            return;
         m_default = sprite;
+
+        // Without a pressed sprite the rest sprite shows during a press too, so it changes at once.
         if (!m_press || m_trigger == null)
             m_target?.Sprite = sprite;
     }
