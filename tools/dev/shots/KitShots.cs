@@ -34,7 +34,7 @@ internal static class KitShots
             Body("Body text wraps, and shrinks to its box.", 640, lines: 2),
             Well(640, 120, Row(Body("Well", 160), Picture(Skin.SwitchOff, 150), Picture(Skin.SwitchOn, 150))),
             Bar(out var filling, 640).Set<Image>(_ => filling.Fill = 0.6f),
-            Row(Button(Icon.Home, Nothing), Button(Icon.Restart, Nothing, Key.Space), MainButton(Icon.Play, Nothing, Key.Escape)))
+            Row(Button(Icon.Home, Nothing), Button(Icon.Restart, Nothing, Key.Space)))
                 .At(-480, -110),
         Column(44,
             Heading("Heading 1234m", 800),

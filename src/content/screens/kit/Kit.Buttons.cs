@@ -24,11 +24,6 @@ public static partial class Kit
 
     /// <summary>The one green action of a screen.</summary>
     public static SceneObject MainButton(
-        Sprite icon, Action click, Key key = Key.None, [CallerArgumentExpression(nameof(click))] string name = "") =>
-        Button(280, MainButtonHeight, Hue.Green, click, [Picture(icon, 108)], name).Keyed(key);
-
-    /// <inheritdoc cref="MainButton(Sprite, Action, Key, string)"/>
-    public static SceneObject MainButton(
         Sprite? icon, Wording caption, Action click, Key key = Key.None, float width = 460,
         [CallerArgumentExpression(nameof(click))] string name = "") =>
         Button(icon, caption, click, key, Hue.Green, width, MainButtonHeight, name);
