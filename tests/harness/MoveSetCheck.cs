@@ -1,4 +1,4 @@
-namespace Quorvantelis.Game;
+namespace Quorvantelis.Harness;
 
 /// <summary>Finds what in a character's clips and behaviour data file the move set could not play.</summary>
 public static class MoveSetCheck
