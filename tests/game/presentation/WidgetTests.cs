@@ -186,6 +186,26 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(new Vector2(x, y), Vector2.Round(corner));
     }
 
+    [Theory]
+    [InlineData(EAnchorHorz.Left, EAnchorVert.Top, -1.5f, 0.75f)]
+    [InlineData(EAnchorHorz.Right, EAnchorVert.Bottom, 2.5f, -1.25f)]
+    [InlineData(EAnchorHorz.Center, EAnchorVert.Center, 0.5f, -0.25f)]
+    [InlineData((EAnchorHorz)7, (EAnchorVert)7, 9f, 9f)] // Outside the three members, the coordinate stays.
+    public void AnAnchoredElementKeepsToItsEdgeOfTheView(EAnchorHorz horz, EAnchorVert vert, float x, float y)
+    {
+        Display.Current.Resize(2000, 1000);
+        var camera = SceneObject.Spawn("View", _stage).Add(new Camera());
+        var element = SceneObject.Spawn("Element", _stage);
+        element.LocalPosition = new Vector3(9, 9, 3);
+
+        element.Add(new UIAnchor { m_camera = camera, m_anchor_x = horz, m_pos_x = 0.5f, m_anchor_y = vert, m_pos_y = -0.25f });
+
+        Assert.Equal(new Vector3(x, y, 3), element.LocalPosition);
+        Display.Current.Resize(1000, 1000);
+        _game.Step();
+        Assert.Equal(horz == EAnchorHorz.Right ? 1.5f : horz == EAnchorHorz.Left ? -0.5f : x, element.LocalPosition.X);
+    }
+
     private Action Call(string name) => () => _calls.Add(name);
 
     private UITriggerInput KeysOf(params (Key Key, string Call)[] bindings) =>
