@@ -70,7 +70,7 @@ internal static class Markers
         var lettering = board.Find("Text")!;
         var text = lettering.Add(new WorldText { Font = Fonts.Latin, FontSize = 0.42f, MaxSize = new Vector2(4.6f, 3.1f), Color = Palette.Ink });
         lettering.Add(new TextMeshRanking { m_text_ranking = text });
-        lettering.Add(new RankingPlaceholder { m_text = text, m_picture = board.Find(Looks.RankingPodium)! });
+        lettering.Add(new RankingStandIn { m_text = text, m_picture = board.Find(Looks.RankingPodium)! });
         site.Still.Child("Ranking").Add(new TriggerDaliyLeaderboardActivator { m_prop = { m_target = [board] } });
 
         EGameMode[] modes = [EGameMode.Challange, EGameMode.ItemRush];

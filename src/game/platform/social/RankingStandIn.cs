@@ -1,7 +1,7 @@
 namespace Quorvantelis.Game;
 
 /// <summary>Shows a signboard's own picture for as long as its ranking text is empty, so that the two never overlap.</summary>
-public sealed class RankingPlaceholder : Component
+public sealed class RankingStandIn : Component
 {
     public required WorldText m_text;
 
