@@ -32,6 +32,45 @@ public sealed class ScreenFitTests
         Assert.All(Shown<Label>(), label => Assert.True(TextFitting.Fits(label), label.Text));
     });
 
+    [Fact]
+    public void TheCoinCounterKeepsClearOfEveryCard()
+    {
+        List<string> faults = [];
+        foreach (var view in ScreenViews.All)
+        {
+            using var game = view.Show(SystemLanguage.English);
+            foreach (var window in Windows)
+            {
+                Display.Current.Resize(window.Width, window.Height);
+                game.Step();
+                var counters = Shown<PanelCoin>().Select(counter => (Page: PageOf(counter.Owner), Bounds: Bounds(counter.Owner))).ToList();
+                faults.AddRange(
+                    from card in Shown<Rect>().Where(rect => rect.Owner.Name == "Card")
+                    where counters.Any(counter => counter.Page == PageOf(card.Owner) && Overlap(counter.Bounds, Bounds(card)))
+                    select $"{view.Name}: {card.Owner} runs under the coin counter in a window of {window.Width}x{window.Height}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    // A page's own counter is drawn over its cards; another page's is dimmed beneath them.
+    private static SceneObject PageOf(SceneObject piece) => piece.Parent?.Parent is null ? piece : PageOf(piece.Parent);
+
+    private static (Vector2 Low, Vector2 High) Bounds(Rect rect)
+    {
+        var (one, other) = (rect.WorldPointAt(Align.BottomLeft).AsVector2(), rect.WorldPointAt(Align.TopRight).AsVector2());
+        return (Vector2.Min(one, other), Vector2.Max(one, other));
+    }
+
+    // What is painted: a line of text leaves room beside its words.
+    private static (Vector2 Low, Vector2 High) Bounds(SceneObject piece) =>
+        piece.GetAllInChildren<Image>().Where(image => image.IsLive).Select(image => Bounds(image.Owner.Get<Rect>()!))
+            .Aggregate((one, other) => (Vector2.Min(one.Low, other.Low), Vector2.Max(one.High, other.High)));
+
+    private static bool Overlap((Vector2 Low, Vector2 High) one, (Vector2 Low, Vector2 High) other) =>
+        Vector2.GreaterThanAll(one.High, other.Low) && Vector2.GreaterThanAll(other.High, one.Low);
+
     private static IEnumerable<string> CutOffButtons(TestGame game) => Windows.SelectMany(window =>
     {
         Display.Current.Resize(window.Width, window.Height);

@@ -13,6 +13,9 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
     private const float TileWidth = 272;
     private const float TileHeight = 420;
 
+    // At full size the card's top corner would run under the coin counter on a wide screen.
+    private const float CardScale = 0.9f;
+
     // They move to the tile that lights up.
     private readonly SceneObject _effects = Group();
 
@@ -65,7 +68,7 @@ internal sealed class DailyRewardLayout(PanelDailyReward daily)
                         Body("", 440, 50).Aligned(Align.Left).At(54, -24).As(out daily.m_text_time_left)).At(Align.Left, 310, 0),
                     MainButton(Icon.Check, Text.Ok, daily.Close, Key.Return)
                         .At(Align.Right, -230, 0).Enters(Entrance.Pop).As(out daily.m_image_cancel)))
-                .At(0, -24),
+                .Scaled(CardScale).At(0, -30),
             _effects.With(UiFx.Coins.Piece(out daily.m_coin_reward_vfx), UiFx.Unlock.Piece(out daily.m_item_reward_vfx)),
             CoinCounterLayout.Build(),
             OnKey(Key.Escape, daily.OnEscKey));
