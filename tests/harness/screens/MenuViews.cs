@@ -17,8 +17,9 @@ internal static class MenuViews
         View<PanelGameMode>("locked", game => game.Press(Key.Return)),
         View<PanelGameMode>("open", game => game.Press(Key.Return), save =>
         {
-            Setting.m_item_rush_mode_unlock_star.Set(0);
-            Setting.m_challange_mode_unlock_star.Set(0);
+            // Enough stars to open both modes: lowering the rules' thresholds instead would leave them low for every later view.
+            save.m_stage_easy_mode_selected = true;
+            save.StageModeScores().AddRange(Enumerable.Repeat(470, 27).Select(score => new CryptInt(score)));
             save.m_best_score.Set(1284);
             save.m_best_score_itemrush.Set(20460);
         }),
