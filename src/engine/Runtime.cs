@@ -84,6 +84,14 @@ public sealed class Runtime : IDisposable
         Routines.RunEndOfFrame();
     }
 
+    /// <summary>Draws the scene as it stands with no time passing, for a host in the background whose window is still seen.</summary>
+    /// <remarks>Only the drawing pass runs: no clock, input, per-frame call or routine moves, and the frame count stays.</remarks>
+    public void Redraw(Action draw)
+    {
+        Calls.RunDraw();
+        draw();
+    }
+
     /// <summary>Tells the game that it has gone to the background or come back. The host runs no frames in between.</summary>
     public void SetBackground(bool inBackground)
     {

@@ -13,6 +13,8 @@ internal sealed class WindowEvents(GameWindow window, Gamepads gamepads)
 
     public bool InBackground => _unfocused || _minimised;
 
+    public bool Minimised => _minimised;
+
     public bool Closed { get; private set; }
 
     /// <summary>Whether the last events left the window in need of a new picture.</summary>

@@ -17,6 +17,7 @@ internal sealed class GameLoop
     private readonly FramePacer _pacer = new();
     private readonly Stopwatch _sincePicture = Stopwatch.StartNew();
     private readonly Action _draw;
+    private bool _awayPictureDue;
 
     public GameLoop(Runtime runtime, GameWindow window, Gamepads gamepads)
     {
@@ -66,13 +67,15 @@ internal sealed class GameLoop
 
     private unsafe void Idle()
     {
-        SDL_WaitEventTimeout(null, IdleMilliseconds);
-        TakeEvents();
-        if (_events.Exposed)
+        // A minimised window is not seen, and some drivers hold up its swap until it shows again.
+        if (_awayPictureDue && !_events.Minimised)
         {
-            Draw();
+            _runtime.Redraw(_draw);
         }
 
+        _awayPictureDue = false;
+        SDL_WaitEventTimeout(null, IdleMilliseconds);
+        TakeEvents();
         _pacer.Restart();
     }
 
@@ -80,7 +83,12 @@ internal sealed class GameLoop
     {
         _events.Pump();
         ReportDisplay();
+        var wasAway = _runtime.InBackground;
         _runtime.SetBackground(_events.InBackground);
+
+        // Away, the window shows what going away opened, such as the pause, and not the last frame of play;
+        // it is drawn again when it is uncovered or resized.
+        _awayPictureDue = _runtime.InBackground && (_awayPictureDue || !wasAway || _events.Exposed);
     }
 
     private void ReportDisplay()

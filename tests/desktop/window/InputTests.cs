@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
+using SkiaSharp;
 using static SDL.SDL3;
 using static SDL.SDL_GamepadButton;
 
@@ -48,6 +49,24 @@ public sealed unsafe class InputTests : IDisposable
         SDL_PushEvent(&close);
         _rig.Loop.Run();
         Assert.Equal([true, false, true], _rig.Witness.Pauses);
+    }
+
+    [WindowFact]
+    public void AwayTheWindowShowsWhatGoingAwayOpenedWhileNothingMoves()
+    {
+        var opened = SceneObject.Spawn("opened when away");
+        opened.Add<ProofScene.YellowCover>();
+        opened.SetActive(false);
+        SceneObject.Spawn("opener").Add(new OpensWhenAway(opened));
+        _rig.Frames(2);
+
+        _rig.Window.Unfocus();
+        _rig.Until(() => _rig.Engine.Runtime.InBackground);
+        var (frame, time) = (Clock.FrameCount, Clock.RealTime);
+        var picture = _rig.Capture();
+
+        Assert.Equal(SKColors.Yellow, picture.GetPixel(picture.Width / 2, picture.Height / 2));
+        Assert.Equal((frame, time), (Clock.FrameCount, Clock.RealTime));
     }
 
     [WindowFact]
@@ -103,5 +122,11 @@ public sealed unsafe class InputTests : IDisposable
     {
         _rumbleStrength = low + high;
         return true;
+    }
+
+    /// <summary>Shows an object when the game goes to the background, as the run opens its pause.</summary>
+    private sealed class OpensWhenAway(SceneObject opened) : Component
+    {
+        protected override void OnBackground(bool paused) => opened.SetActive(paused);
     }
 }

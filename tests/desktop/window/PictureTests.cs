@@ -126,9 +126,4 @@ public sealed class PictureTests : IDisposable
         var rows = Enumerable.Range((int)from.Y, (int)(to.Y - from.Y));
         return rows.Sum(y => Enumerable.Range((int)from.X, (int)(to.X - from.X)).Count(x => At(new Vector2(x, y)) == SKColors.Yellow));
     }
-
-    private sealed class YellowCover : Component
-    {
-        protected override void OnDraw() => Cover.Draw(Yellow);
-    }
 }

@@ -96,4 +96,10 @@ internal sealed class ProofScene
 
         public void OnPointerUp(PointerEvent? pointer) { }
     }
+
+    /// <summary>Covers the whole picture in yellow.</summary>
+    public sealed class YellowCover : Component
+    {
+        protected override void OnDraw() => Cover.Draw(Yellow);
+    }
 }

@@ -47,6 +47,18 @@ public sealed class PauseTests : RunTest
         Assert.Equal(Setting.m_game_time_Scale, Clock.TimeScale);
     }
 
+    [Fact]
+    public void ThePauseThatGoingAwayOpensIsWholeBeforeAnotherFrameRuns()
+    {
+        Game.Runtime.SetBackground(true);
+
+        var pause = Game.Find<PanelPause>();
+        Assert.True(pause.IsShown);
+        var groups = pause.Owner.GetAllInChildren<GraphicGroup>();
+        Assert.NotEmpty(groups);
+        Assert.All(groups, group => Assert.Equal(1, group.Alpha));
+    }
+
     [Theory]
     [InlineData("Unpause", 0.2f)]
     [InlineData("Restart", Setting.m_game_time_Scale)]

@@ -26,9 +26,11 @@ internal sealed class EntrancePlayer(Entrance entrance, Func<float> delay, Graph
 
     protected override void OnCreate() => _restScale = Owner.LocalScale;
 
+    // A piece shown while the game is in the background, such as the pause that going away opens, is already in
+    // place: the window is drawn then, but nothing moves until the game comes back.
     protected override void OnEnable()
     {
-        _elapsed = -delay();
+        _elapsed = Runtime.Current.InBackground ? entrance.Seconds : -delay();
         Show();
     }
 
