@@ -17,6 +17,7 @@ internal static class MenuViews
         View<PanelGameMode>("locked", game => game.Press(Key.Return)),
         View<PanelGameMode>("open", game => game.Press(Key.Return), save =>
         {
+            save.m_my_actor = EActor.Ninja;
             // Enough stars to open both modes: lowering the rules' thresholds instead would leave them low for every later view.
             save.m_stage_easy_mode_selected = true;
             save.StageModeScores().AddRange(Enumerable.Repeat(470, 27).Select(score => new CryptInt(score)));

@@ -31,18 +31,18 @@ internal static class ModeScene
     });
 
     public static SceneObject Stages() =>
-        Scene(new(0x45ADF5), new(0xD9F2FF), EActor.Boy,
+        Scene(new(0x45ADF5), new(0xD9F2FF), () => Chosen,
             Passing(900, Picture(Icon.Flag, 130).At(0, Ground + 56)),
             Group(Enumerable.Range(-1, 3).Select(i =>
                 Picture(Icon.Star, i == 0 ? 96 : 72).At(i * 72, i == 0 ? 14 : -8).Turned(-14 * i).Bobs(6, 1.6f, i * 0.2f)))
                 .At(100, 84));
 
     public static SceneObject ItemRush() =>
-        Scene(new(0xFF8FC0), new(0xFFF0D2), EActor.Girl_1,
+        Scene(new(0xFF8FC0), new(0xFFF0D2), () => Besides(EActor.Girl_1),
             [.. new[] { Icon.Cherry, Icon.Donut, Icon.Soda, Icon.Cherry, Icon.Coin, Icon.Donut }.Select(Treat)]);
 
     public static SceneObject Challenge() =>
-        Scene(new(0x4A4FB5), new(0xFFB48A), EActor.Ninja,
+        Scene(new(0x4A4FB5), new(0xFFB48A), () => Besides(EActor.Ninja),
             Group(Glow(300, Hue.Gold), Picture(Icon.Trophy, 150).Sways(6)).At(120, 76).Bobs(8),
             Group(Enumerable.Range(0, 4).Select(i =>
                 Passing(600, Picture(Skin.Capsule(7), 130, 7).Tinted(Color.White.WithAlpha(0.6f)).At(0, 130 - 64 * i), 2.4f, i * 0.37f))));
@@ -59,7 +59,13 @@ internal static class ModeScene
         });
     }
 
-    private static SceneObject Scene(Color zenith, Color horizon, EActor runner, params SceneObject[] things)
+    // The stages are the player's own journey, so their card shows the runner the player has chosen.
+    private static EActor Chosen => GameSystem.Get().GameData.m_my_actor is >= EActor.Random and var actor ? actor : EActor.Boy;
+
+    // The other cards keep their own runner, unless it is the chosen one: then the default runner stands in, so no two cards match.
+    private static EActor Besides(EActor own) => own == Chosen ? EActor.Boy : own;
+
+    private static SceneObject Scene(Color zenith, Color horizon, Func<EActor> runner, params SceneObject[] things)
     {
         var sky = new Sprite("sky", 4, 128, canvas => canvas.Fill(Block(0, 0, 4, 128), zenith, horizon, horizon)) { Soft = true };
         var haze = Color.Lerp(Color.White, zenith, 0.3f);
@@ -71,13 +77,31 @@ internal static class ModeScene
                     i / (float)SeasideArt.Houses.Length)))
             .With(Enumerable.Range(0, 4).Select(i => Passing(4 * RoofLength, Picture(Roof, RoofLength + 2).At(0, Ground - 34), 1, i / 4f)))
             .With(things)
-            .With(Model(Runner(runner), 128).At(-104, Ground));
+            .With(Cast(runner).At(-104, Ground));
         return Space(Width, Height).With(view, Picture(Frame, Width, Height));
     }
 
     /// <summary>Crosses the picture from right to left at a share of the roofs' pace, and comes round again after a distance.</summary>
     private static SceneObject Passing(float distance, SceneObject piece, float pace = 1, float start = 0) =>
         piece.Moves(distance / (Pace * pace), cycle => new Vector2((0.5f - (cycle + start) % 1) * distance, 0));
+
+    // Each runner is built the first time its card is shown with it, and kept for the next time.
+    private static SceneObject Cast(Func<EActor> choose)
+    {
+        var stand = Group();
+        Dictionary<EActor, SceneObject> built = [];
+        return stand.WhenShown(() =>
+        {
+            var actor = choose();
+            if (!built.ContainsKey(actor))
+                built[actor] = Model(Runner(actor), 128).Named(actor.ToString());
+            foreach (var (one, model) in built)
+            {
+                model.SetParent(stand);
+                model.SetActive(one == actor);
+            }
+        });
+    }
 
     private static SceneObject Runner(EActor actor)
     {
