@@ -30,6 +30,13 @@ internal sealed class Stack(Vector2 direction, float gap, Vector4 padding, Scene
 
     protected override void OnLateFrame() => Arrange();
 
+    // Away, the window is drawn with no late pass before it, so what going away showed or hid is lined up here.
+    protected override void OnDraw()
+    {
+        if (Runtime.Current.InBackground)
+            Arrange();
+    }
+
     private bool Holds(SceneObject piece) => piece.IsActive && piece.Parent == Owner;
 
     // Moves each piece by the change in its place, which leaves nudges and entrances in force.

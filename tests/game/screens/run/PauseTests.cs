@@ -47,16 +47,27 @@ public sealed class PauseTests : RunTest
         Assert.Equal(Setting.m_game_time_Scale, Clock.TimeScale);
     }
 
+    /// <summary>Away, the window is drawn with no frame run, so the pause must be whole and in place as it opens.</summary>
     [Fact]
-    public void ThePauseThatGoingAwayOpensIsWholeBeforeAnotherFrameRuns()
+    public void ThePauseThatGoingAwayOpensOverACountdownIsDrawnWholeAndInPlace()
     {
-        Game.Runtime.SetBackground(true);
+        Game.Press(Key.Escape);
+        Ready<PanelPause>().Unpause();
+        Game.Step();
 
+        Game.Runtime.SetBackground(true);
+        Game.Runtime.Redraw(() => { });
         var pause = Game.Find<PanelPause>();
-        Assert.True(pause.IsShown);
         var groups = pause.Owner.GetAllInChildren<GraphicGroup>();
         Assert.NotEmpty(groups);
         Assert.All(groups, group => Assert.Equal(1, group.Alpha));
+        var drawn = Layout();
+
+        Game.Runtime.SetBackground(false);
+        Game.Step();
+        Assert.Equal(drawn, Layout());
+
+        string[] Layout() => [.. pause.Owner.GetAllInChildren<Rect>().Select(rect => $"{rect.Owner.Name} {rect.Extent} {rect.Owner.Position}")];
     }
 
     [Theory]
