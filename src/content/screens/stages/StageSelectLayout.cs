@@ -8,6 +8,10 @@ internal static class StageSelectLayout
     private const float HalfWidth = 230;
     private const float ButtonsY = 132;
 
+    // The spare height of a 4:3 window above and below the wide screen's, and the share of it that the row sinks by.
+    private const float MostSpare = 180;
+    private const float SinkPerSpare = 0.85f;
+
     public static SceneObject Build(Panels panels)
     {
         var select = panels.Get<PanelStageSelect>();
@@ -20,9 +24,10 @@ internal static class StageSelectLayout
 
         return Page(select,
             Pier.Build(edge: -120, isEvening: () => select.m_image_hard_unable.IsShown),
-            Glow(900, Hue.Cream).At(0, 70),
+            Lower(Glow(900, Hue.Cream).At(0, 70)),
             DragArea(out select.m_trigger_drag),
-            Group(Kiosk.Beyond(select.Carousel, -1), Kiosk.Beyond(select.Carousel, 1)).As(out select.m_root_object).Enters(Entrance.FromRight),
+            Lower(Group(Kiosk.Beyond(select.Carousel, -1), Kiosk.Beyond(select.Carousel, 1)).As(out select.m_root_object)
+                .Enters(Entrance.FromRight)),
             PageHeading(Text.ChooseStage),
             StarCount(),
             Difficulty(select).At(Align.BottomLeft, 44 + HalfWidth, ButtonsY).Enters(Entrance.FromBelow, 0.06f),
@@ -31,6 +36,15 @@ internal static class StageSelectLayout
                 .At(Align.BottomRight, -244, ButtonsY).Enters(Entrance.FromBelow, 0.06f),
             BackButton(select.OnEscKey, name: "Close"))
             .Having(Sound.Track.Select.Selector());
+    }
+
+    // A window taller than the wide screen leaves more boards between the easels and the buttons, which are held to the bottom
+    // edge. There the row stands further down the pier, so that no wide stretch of bare floor opens under it. It is moved and not
+    // scaled, so that a drag still carries the postcards exactly as far as the pointer.
+    private static SceneObject Lower(SceneObject piece)
+    {
+        var lower = Group(piece);
+        return lower.EachFrame(() => lower.At(0, -SinkPerSpare * Math.Clamp((Canvas.Size.Y - Canvas.ReferenceSize.Y) / 2, 0, MostSpare)));
     }
 
     private static SceneObject StarCount() =>
