@@ -11,14 +11,14 @@ internal static class LoadingScene
     public static IEnumerable<SceneObject> Build()
     {
         var loading = new PanelLoading();
-        var page = Group(Backdrop(), Column(84, WarningPage(loading), ConsentPrompt(loading)), LogoPage(loading)).Covering();
+        var page = Group(Backdrop(), Column(74, WarningPage(loading), ConsentPrompt(loading)), LogoPage(loading)).Covering();
         var (camera, canvas) = InterfaceRoot.Build("Loading", "Loading", Depth, page.AnsweringKeys());
         return [camera, canvas.Having(loading)];
     }
 
     private static SceneObject WarningPage(PanelLoading loading) =>
         Column(22,
-            Logo.Build(900),
+            Logo.Build(720),
             Row(Warning(Icon.Cup, Text.WarningBreaks), Warning(Icon.Bolt, Text.WarningFlashes)))
             .As(out loading.m_panel_warnning);
 
