@@ -42,7 +42,7 @@ public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
 
         m_renderer_sm.SharedMesh = skin.SharedMesh;
         PutOn(skin.SharedMaterial);
-        if (skin.Bones.Length == m_bone_sm.Length)
+        if (MatchesBones(skin))
             m_renderer_sm.Bones = Array.ConvertAll(skin.Bones, wanted => Array.Find(m_bone_sm, bone => bone?.Name == wanted?.Name));
     }
 
@@ -55,12 +55,15 @@ public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
         if (m_renderer_sm.SharedMesh == skin.SharedMesh)
         {
             m_renderer_sm.SharedMesh = m_mesh;
-            if (!bones_when_matched || skin.Bones.Length == m_bone_sm.Length)
+            if (!bones_when_matched || MatchesBones(skin))
                 m_renderer_sm.Bones = m_bone_sm;
         }
 
         TakeOff(skin.SharedMaterial);
     }
+
+    // Only a renderer with as many bones as this model's is moved by this model's bones.
+    private bool MatchesBones(SkinnedRenderer skin) => skin.Bones.Length == m_bone_sm.Length;
 
     internal void Hide()
     {
