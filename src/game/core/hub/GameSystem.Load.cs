@@ -3,8 +3,10 @@ namespace Quorvantelis.Game;
 // Loading all pooled content behind the loading screen.
 public sealed partial class GameSystem
 {
+    private bool m_loading_progress;
+
     /// <summary>True from the moment every data file has been read, and the total is known, until the warm-up ends.</summary>
-    public bool LoadingProgress { get; private set; }
+    public bool LoadingProgress => m_loading_progress;
 
     /// <summary>Reads each name's three data files, one a frame, and runs the systems' loads side by side.</summary>
     /// <param name="total_loading">Receives counts that add up to the number of <paramref name="progress_loading"/> calls.</param>
@@ -43,14 +45,14 @@ public sealed partial class GameSystem
             }
         }
 
-        LoadingProgress = true;
+        m_loading_progress = true;
         while (num_loading > 0)
         {
             yield return Wait.Frame;
         }
 
         yield return Wait.For(WarmUp());
-        LoadingProgress = false;
+        m_loading_progress = false;
         done?.Invoke();
     }
 

@@ -15,7 +15,26 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
     private static GameSystem? ms_instance;
 
+    private SocialIntergration? m_social;
+    private VideoAdsIntergration? m_video_ads;
+    private MainAdsIntergration? m_main_ads;
+    private readonly SceneSystem m_scene_system = new();
+    private readonly L10NSystem m_l10n_system = new();
+    private readonly ObjectPoolSystem m_object_pool_system = new();
+    private readonly SoundSystem m_sound_system = new();
+    private readonly EffectSystem m_effect_system = new();
+    private readonly BgScrollSystem m_bg_scroll_system = new();
+    private readonly PlaygroundSystem m_playground_system = new();
+    private MissionSystem m_mission_system = null!;
+    private readonly CustomizeSystem m_customize_system = new();
+    private readonly ActorSystem m_actor_system = new();
+    private SideScrollCamera? m_side_scroll_camera;
+    private string m_selected_scene = SceneName.Ingame;
+    private GameData m_game_data = null!;
     private readonly GameAchievements m_game_achievements = new();
+    private readonly GameProperty m_game_property = new();
+    private RewardAdsPlayer m_reward_ad_player = null!;
+    private readonly TimeProgress m_gameplay_fps_checker = new();
 
     public event GameSystemDelegate0? OnIngameSceneLoaded;
 
@@ -33,46 +52,46 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
     public PlatformServices Services => services;
 
-    public GameData GameData { get; private set; } = null!;
+    public GameData GameData => m_game_data;
 
-    public GameProperty GameProperty { get; } = new();
+    public GameProperty GameProperty => m_game_property;
 
-    public MissionSystem Mission { get; private set; } = null!;
+    public MissionSystem Mission => m_mission_system;
 
-    public SceneSystem Scene { get; } = new();
+    public SceneSystem Scene => m_scene_system;
 
-    public L10NSystem L10n { get; } = new();
+    public L10NSystem L10n => m_l10n_system;
 
-    public ObjectPoolSystem ObjectPool { get; } = new();
+    public ObjectPoolSystem ObjectPool => m_object_pool_system;
 
-    public SoundSystem Sound { get; } = new();
+    public SoundSystem Sound => m_sound_system;
 
-    public EffectSystem Effect { get; } = new();
+    public EffectSystem Effect => m_effect_system;
 
-    public BgScrollSystem BgScroll { get; } = new();
+    public BgScrollSystem BgScroll => m_bg_scroll_system;
 
-    public PlaygroundSystem Playground { get; } = new();
+    public PlaygroundSystem Playground => m_playground_system;
 
     /// <summary>None until the play scene has loaded.</summary>
-    public SideScrollCamera? SideScrollCamera { get; private set; }
+    public SideScrollCamera? SideScrollCamera => m_side_scroll_camera;
 
-    public CustomizeSystem Customize { get; } = new();
+    public CustomizeSystem Customize => m_customize_system;
 
-    public ActorSystem Actor { get; } = new();
+    public ActorSystem Actor => m_actor_system;
 
-    public SocialIntergration? Social { get; private set; }
+    public SocialIntergration? Social => m_social;
 
-    public MainAdsIntergration? MainAds { get; private set; }
+    public MainAdsIntergration? MainAds => m_main_ads;
 
-    public VideoAdsIntergration? VideoAds { get; private set; }
+    public VideoAdsIntergration? VideoAds => m_video_ads;
 
-    public RewardAdsPlayer RewardAd { get; private set; } = null!;
+    public RewardAdsPlayer RewardAd => m_reward_ad_player;
 
     /// <summary>The engine scene in which the game is played.</summary>
-    public string SelectedScene { get; private set; } = SceneName.Ingame;
+    public string SelectedScene => m_selected_scene;
 
     /// <summary>The play screen steps it with each frame's real time, and the result screen reads the frame rate from it.</summary>
-    public TimeProgress GamePlayFpsChecker { get; } = new();
+    public TimeProgress GamePlayFpsChecker => m_gameplay_fps_checker;
 
     protected override int FrameOrder => HubFrameOrder;
 
@@ -104,7 +123,7 @@ public sealed partial class GameSystem(PlatformServices services) : Component
 
         GameData.OnIngameSceneLoaded();
         AnalyticsEvent("Welcome", ("Platform", "Android"), ("Version", Setting.m_version));
-        SideScrollCamera = Scenes.Find<SideScrollCamera>();
+        m_side_scroll_camera = Scenes.Find<SideScrollCamera>();
         EyeCatchFade(unscaledtime: true, Setting.m_scene_fade_time, Color.Clear);
         OnIngameSceneLoaded?.Invoke();
     }
@@ -140,8 +159,8 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         OnGameLoaded += Setting.OnChangeGraphicOption;
 
         // A new game draws a mission set, so the missions come first.
-        Mission = new MissionSystem();
-        GameData = new GameData();
+        m_mission_system = new MissionSystem();
+        m_game_data = new GameData();
         GameData.LoadFromFile();
         Notification.Init();
         Notification.Clear();
@@ -151,15 +170,15 @@ public sealed partial class GameSystem(PlatformServices services) : Component
         Clock.FixedStep = 1f / Setting.m_fixed_time_delta;
         Display.Current.NeverSleeps = true;
 
-        Social = Owner.Get<SocialIntergration>();
-        VideoAds = Owner.Get<VideoAdsIntergration>();
-        MainAds = Owner.Get<MainAdsIntergration>();
-        RewardAd = new RewardAdsPlayer();
+        m_social = Owner.Get<SocialIntergration>();
+        m_video_ads = Owner.Get<VideoAdsIntergration>();
+        m_main_ads = Owner.Get<MainAdsIntergration>();
+        m_reward_ad_player = new RewardAdsPlayer();
         InitializeSystems();
 
         if (Scenes.ActiveName != SceneName.Booting)
         {
-            SelectedScene = Scenes.ActiveName;
+            m_selected_scene = Scenes.ActiveName;
         }
         Scene.Change(EScene.IngameEx);
     }

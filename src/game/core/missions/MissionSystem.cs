@@ -26,6 +26,8 @@ public sealed class MissionSystem
 
     private readonly MissionProp[][] m_groups;
     private readonly MissionProp[] m_actived = new MissionProp[EMissionGroupCount];
+    private bool m_done;
+    private int m_reset_day;
 
     public MissionSystem()
     {
@@ -34,16 +36,24 @@ public sealed class MissionSystem
     }
 
     /// <summary>The reward for the current set has been taken.</summary>
-    public bool IsDone { get; set; }
+    public bool IsDone
+    {
+        get => m_done;
+        set => m_done = value;
+    }
 
     /// <summary>The day of the month on which the current set was drawn. Month and year are never compared.</summary>
-    public int ResetDay { get; set; }
+    public int ResetDay
+    {
+        get => m_reset_day;
+        set => m_reset_day = value;
+    }
 
     /// <summary>Draws a set with one middling goal, one easy goal and the hard goal that mirrors it.</summary>
     public void NewMission()
     {
-        IsDone = false;
-        ResetDay = Calendar.Now.Day;
+        m_done = false;
+        m_reset_day = Calendar.Now.Day;
         foreach (var mission in m_missions)
         {
             mission.m_goal_count = 0;
@@ -68,7 +78,7 @@ public sealed class MissionSystem
     /// <summary>Draws a new set if the current one belongs to another day.</summary>
     public void IngameStart()
     {
-        if (Calendar.Now.Day != ResetDay)
+        if (Calendar.Now.Day != m_reset_day)
         {
             NewMission();
         }
