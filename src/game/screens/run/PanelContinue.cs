@@ -41,6 +41,7 @@ public sealed class PanelContinue : RunEndingScreen
         Locked = false;
         Hub.Mission.OnHit(EMission.Continue);
         Hub.Revival();
+        Save.SaveToFile();
         SwitchTo(m_panel_gameplay);
     }
 }

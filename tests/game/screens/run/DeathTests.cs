@@ -46,6 +46,23 @@ public sealed class DeathTests : RunTest
     }
 
     [Fact]
+    public void AContinueTakenIsSavedAtOnce()
+    {
+        Game.Hub.Mission.SetActive(EMissionGroup.Bottom, EMission.Continue, goal_count: 2, hit_count: 0);
+        Game.StartItemRush();
+        Game.SkipOffers();
+        PlayPastTheFirstLayer();
+        Die();
+        Ready<PanelContinue>();
+        Game.Press(Key.Return);
+        Ready<PanelGamePlay>();
+
+        using var killed = Game.Reboot();
+        var continues = killed.Hub.Mission.GetActived(EMissionGroup.Bottom);
+        Assert.Equal((EMission.Continue, 1), (continues.m_type, continues.m_hit_count));
+    }
+
+    [Fact]
     public void ADeathInALaterStageRestartsItAtOnceAndKeepsTheExperience()
     {
         Game.StartStage(1);
