@@ -21,29 +21,45 @@ public sealed class GameProperty
     public bool m_no_miss = true;
     public bool m_goal;
 
-    private float m_last_pos;
-    private int m_last_accumulate_dist;
+    // The behaviours in which the runner lies dead and covers no ground.
+    private static readonly int m_dead_behaviour_hash = BehaviourHash.Dead;
+    private static readonly int m_dead_slip_behaviour_hash = BehaviourHash.DeadSlip;
+    private static readonly int m_dead_fall_behaviour_hash = BehaviourHash.DeadFall;
 
-    // The hub makes one of these as the game boots.
-    public GameProperty() => ms_num_of_game = 0;
+    private float m_last_pos;
+    private float m_start_pos;
+    private float m_move_dist;
+    private float m_accumulate_dist;
+    private int m_last_accumulate_dist;
+    private float m_max_dist;
+    private float m_jump_dist;
+    private float m_acquire_exp;
 
     public EGameMode GameMode { get; set; }
     public bool IsPlaying { get; private set; }
-    public float StartPos { get; private set; }
+    public float StartPos => m_start_pos;
 
     /// <summary>How far the player is from where the run started.</summary>
-    public float MoveDist { get; private set; }
+    public float MoveDist => m_move_dist;
 
     /// <summary>All the ground covered, backwards as well as forwards.</summary>
-    public float AccumulateDist { get; set; }
+    public float AccumulateDist
+    {
+        get => m_accumulate_dist;
+        set => m_accumulate_dist = value;
+    }
 
     /// <summary>The length of the mode's course.</summary>
-    public float MaxDist { get; private set; }
+    public float MaxDist => m_max_dist;
 
     /// <summary>The length of the course that lies before the run's start.</summary>
-    public float JumpDist { get; private set; }
+    public float JumpDist => m_jump_dist;
 
-    public float AcquireExp { get; set; }
+    public float AcquireExp
+    {
+        get => m_acquire_exp;
+        set => m_acquire_exp = value;
+    }
 
     private static GameSystem Hub => GameSystem.Get();
     private static float PlayerZ => Hub.Actor.Player!.Transform.Position.Z;
@@ -62,10 +78,10 @@ public sealed class GameProperty
         bool brings_revival = GameMode != EGameMode.Stage && Setting.m_actor_ability[(int)Hub.Actor.Player!.m_type] == EAbility.Revival;
         m_ability_equip_revival.Set(brings_revival ? 1 : 0);
 
-        StartPos = m_last_pos = PlayerZ;
-        MoveDist = AccumulateDist = AcquireExp = 0;
+        m_start_pos = m_last_pos = PlayerZ;
+        m_move_dist = m_accumulate_dist = m_acquire_exp = 0;
         m_last_accumulate_dist = 0;
-        JumpDist = Hub.Playground.Standing is { } chunk ? StartPos - chunk.Begin.Position.Z : 0;
+        m_jump_dist = Hub.Playground.Standing is { } chunk ? m_start_pos - chunk.Begin.Position.Z : 0;
 
         StartMode(Hub.GameData, Hub.Playground);
         CopyMarkers();
@@ -78,17 +94,17 @@ public sealed class GameProperty
         if (!IsPlaying)
             return;
 
-        if (Hub.Actor.Player is { IsDead: false })
+        if (Hub.Actor.Player is { } player && !LiesDead(player))
             Travel(PlayerZ);
 
-        m_score.Set(m_point.Get() + (GameMode == EGameMode.Challange ? m_start_level_score.Get() + (int)AccumulateDist : 0));
+        m_score.Set(m_point.Get() + (GameMode == EGameMode.Challange ? m_start_level_score.Get() + (int)m_accumulate_dist : 0));
     }
 
     /// <summary>Measures on from the player's new position, so that the way back counts for nothing.</summary>
     public void Revival()
     {
         m_last_pos = PlayerZ;
-        MoveDist = m_last_pos - StartPos;
+        m_move_dist = m_last_pos - m_start_pos;
         CopyMarkers();
     }
 
@@ -102,7 +118,7 @@ public sealed class GameProperty
                 int layer = course.ActivedLayerID;
                 m_start_level_score.Set(Setting.m_start_level_score.AtOrLast(layer).Get());
                 if (layer >= 1)
-                    JumpDist += course.GetLayersLength(layer - 1);
+                    m_jump_dist += course.GetLayersLength(layer - 1);
 
                 // The last layer is only the run-out behind the goal.
                 Rules(Setting.m_revival_chance_challenge.Get(), save.m_best_score.Get(), course.ChallangeLayerCount - 2);
@@ -122,7 +138,7 @@ public sealed class GameProperty
         {
             m_revival_chance.Set(continues);
             m_best_score_backup.Set(record);
-            MaxDist = course.GetLayersLength(last_layer);
+            m_max_dist = course.GetLayersLength(last_layer);
         }
     }
 
@@ -133,18 +149,21 @@ public sealed class GameProperty
         m_death_pos_backup = marked ? Hub.GameData.m_death_pos : Vector2.Zero;
     }
 
+    private static bool LiesDead(Actor player) =>
+        player.IsIn(m_dead_behaviour_hash) || player.IsIn(m_dead_slip_behaviour_hash) || player.IsIn(m_dead_fall_behaviour_hash);
+
     private void Travel(float z)
     {
         float distance = MathF.Abs(z - m_last_pos);
         m_last_pos = z;
-        MoveDist = z - StartPos;
+        m_move_dist = z - m_start_pos;
         if (distance == 0)
             return;
 
-        AccumulateDist += distance;
-        AcquireExp += distance;
+        m_accumulate_dist += distance;
+        m_acquire_exp += distance;
         Hub.GameData.m_total_travel.Add(distance);
-        for (; AccumulateDist - m_last_accumulate_dist >= 1; m_last_accumulate_dist++)
+        for (; m_accumulate_dist - m_last_accumulate_dist >= 1; m_last_accumulate_dist++)
             Hub.Mission.OnHit(EMission.Travel);
     }
 }

@@ -61,6 +61,21 @@ public sealed class ScoredRunTests : RunTest
     }
 
     [Fact]
+    public void ASecondHubMadeAndDestroyedLeavesTheRunCountSoTheNextRunIsPaidToo()
+    {
+        Game.Data.m_best_score_itemrush.Set(99999);
+        Game.StartItemRush();
+        GiveUpWith(coins: 40);
+
+        SceneObject.Spawn("GameSystem").Add(new GameSystem(Game.Hub.Services));
+        Assert.Single(Scenes.Roots, root => root.Get<GameSystem>() is not null);
+        Game.Press(Key.Return);
+        Ready<PanelAbilityEquip>();
+        GiveUpWith(coins: 30);
+        Assert.Equal(70, Game.SaveOnDisk.m_coin.Get());
+    }
+
+    [Fact]
     public void TheGoalOfTheChallengeAndItsRecordEachGiveAnExtraLife()
     {
         Game.Data.m_coin.Set(50);
@@ -176,5 +191,16 @@ public sealed class ScoredRunTests : RunTest
         Play(0.8f);
 
         Assert.Equal(magnet, item.IsDone);
+    }
+
+    private void GiveUpWith(int coins)
+    {
+        Game.SkipOffers();
+        PlayPastTheFirstLayer();
+        Die();
+        Ready<PanelContinue>();
+        Run.m_coin.Set(coins);
+        Game.Press(Key.Escape);
+        Ready<PanelResult>();
     }
 }
