@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Quorvantelis.Game;
 
 /// <summary>Everything that is saved, and the byte layout shared by the save file and the cloud slots.</summary>
@@ -15,7 +17,7 @@ internal sealed class SaveImage(GameData data, MissionSystem missions)
     public bool m_reset;
     public int m_version;
 
-    public static int VersionOf(byte[] bytes) => bytes.Length > sizeof(int) ? BitConverter.ToInt32(bytes, 1) : 0;
+    public static int VersionOf(byte[] bytes) => bytes.Length > sizeof(int) ? BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(1)) : 0;
 
     public byte[] Write(int offset)
     {
