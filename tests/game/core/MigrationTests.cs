@@ -64,14 +64,21 @@ public class MigrationTests
     }
 
     [Theory]
-    [InlineData("my_actor", 99)]
-    [InlineData("mission_Top", 14)]
-    [InlineData("stage_mode_score_count", int.MaxValue)]
-    public void AValueThatWouldCrashGivesANewGameAndThePreferencesStay(string key, int value)
+    [InlineData("my_actor", 99, "chosen character", EActor.Girl_1, true)]
+    [InlineData("mission_Top", 14, "mission kind", EActor.Kunoichi, false)]
+    [InlineData("stage_mode_score_count", int.MaxValue, "stage_mode_score_count", EActor.Kunoichi, true)]
+    public void AValueTheGameCannotUseAloneStartsAsInANewGame(string key, int value, string named, EActor chosen, bool missionsKept)
     {
         using var game = Migrate((key, value));
-        Assert.Equal((0, SystemLanguage.English), (game.SaveOnDisk.m_coin.Get(), Setting.m_language));
-        Assert.True(game.Disk.Exists("preferences.json"));
+        var mended = Assert.Single(game.Logged, line => line.Message.Contains("older installation"));
+        Assert.Contains($"{named} is {value}", mended.Message);
+        Assert.False(game.Disk.Exists("preferences.json"));
+
+        using var again = game.Reboot();
+        var (data, mission) = (again.Data, again.Hub.Mission.GetActived(EMissionGroup.Top));
+        Assert.Equal((600, 470, SystemLanguage.Korean), (data.m_coin.Get(), data.m_stage_easy_mode_scores[1].Get(), Setting.m_language));
+        Assert.Equal((chosen, 0), (data.m_my_actor, data.m_stage_mode_scores.Count));
+        Assert.Equal(missionsKept ? (true, 5) : (false, 0), (again.Hub.Mission.IsDone, mission.m_hit_count));
     }
 
     [Theory]

@@ -45,11 +45,12 @@ public class SaveFileTests
     }
 
     [Theory]
-    [InlineData(true, 250, "previous save")]
-    [InlineData(false, 0, "new game")]
-    public void ADamagedFileIsKeptAndTheGameGoesOnFromTheBackupIfThereIsOne(bool hasBackup, int coins, string logged)
+    [InlineData(true, 250, "previous save", false)]
+    [InlineData(false, 0, "new game", false)]
+    [InlineData(false, 0, "chosen character is 99", true)]
+    public void ADamagedFileIsKeptAndTheGameGoesOnFromTheBackupIfThereIsOne(bool hasBackup, int coins, string logged, bool unusableValue)
     {
-        var damaged = Good[..300];
+        var damaged = unusableValue ? new HandWrittenSave { MyActor = 99 }.Bytes() : Good[..300];
         using var game = BootWith(hasBackup ? [(FileName, damaged), (Backup, Good)] : [(FileName, damaged)]);
         Assert.Equal(coins, game.Data.m_coin.Get());
         Assert.Contains(game.Logged, line => line.Message.Contains(logged));

@@ -1,6 +1,6 @@
 namespace Quorvantelis.Game;
 
-// Saving and loading. Whatever the source, progress is tried out on a scratch copy first, so a refusal changes nothing.
+// Saving and loading. A save image is tried out on a scratch copy first, so a refusal changes nothing.
 public sealed partial class GameData
 {
     private readonly SaveFile m_file = new(Path.GetFileName(Setting.m_user_data_path));
@@ -83,17 +83,17 @@ public sealed partial class GameData
         return refusal;
     }
 
+    // A value the game cannot use costs only itself: the older installation has no other copy to fall back on.
     private void LoadStoredPreferences()
     {
         var preferences = Preferences.Read();
-        var refusal = Load(new StoredPreferences(preferences).ReadInto, load_from_cloud: false);
-        if (refusal is not null)
+        Apply(image =>
         {
-            // The preferences stay: they are the only copy of that progress.
-            Log.Warning($"The progress of the older installation was not taken over: {refusal}. Starting a new game.");
-        }
+            new StoredPreferences(preferences).ReadInto(image);
+            SaveImageCheck.Mend(image);
+        }, load_from_cloud: false);
 
-        if (SaveToFile() && refusal is null)
+        if (SaveToFile())
         {
             preferences.DeleteAll();
         }
@@ -102,7 +102,6 @@ public sealed partial class GameData
     /// <summary>Returns null once the progress is applied, or else why it was refused.</summary>
     private string? Load(Action<SaveImage> read, bool load_from_cloud)
     {
-        var hub = GameSystem.Get();
         try
         {
             TryOut(read);
@@ -112,6 +111,13 @@ public sealed partial class GameData
             return refusal.Message;
         }
 
+        Apply(read, load_from_cloud);
+        return null;
+    }
+
+    private void Apply(Action<SaveImage> read, bool load_from_cloud)
+    {
+        var hub = GameSystem.Get();
         Initialize();
         var image = new SaveImage(this, hub.Mission);
         read(image);
@@ -129,6 +135,5 @@ public sealed partial class GameData
 
         GrantStartingActors();
         hub.GameLoaded();
-        return null;
     }
 }

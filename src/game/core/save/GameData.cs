@@ -83,9 +83,12 @@ public sealed partial class GameData
 
     public void Initialize()
     {
-        ResetProgress(Calendar.Now.Millisecond % 2 == 1 ? EActor.Boy : EActor.Girl_1);
+        ResetProgress(PickDefaultActor());
         GameSystem.Get().Mission.NewMission();
     }
+
+    /// <summary>The character a new game starts with, one of two by the clock's millisecond.</summary>
+    internal static EActor PickDefaultActor() => Calendar.Now.Millisecond % 2 == 1 ? EActor.Boy : EActor.Girl_1;
 
     /// <summary>The best scores of the selected difficulty, by stage; callers change the list in place.</summary>
     public List<CryptInt> StageModeScores() => m_stage_easy_mode_selected ? m_stage_easy_mode_scores : m_stage_mode_scores;

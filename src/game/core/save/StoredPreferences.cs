@@ -8,7 +8,7 @@ internal sealed class StoredPreferences(Preferences stored)
     /// <summary>Far beyond any real list; an absent key reads as a default, so nothing else would end a damaged count.</summary>
     private const int LongestList = 10_000;
 
-    /// <exception cref="InvalidDataException">A list is absurdly long.</exception>
+    /// <summary>Values that the game cannot use come out as they are; the caller mends them.</summary>
     public void ReadInto(SaveImage image)
     {
         // Only an installation that says it was no developer's build keeps its progress.
@@ -109,7 +109,9 @@ internal sealed class StoredPreferences(Preferences stored)
         var count = stored.Get(count_key, 0);
         if (count > LongestList)
         {
-            throw new InvalidDataException($"its {count_key} is {count}");
+            // Such a list starts empty, as in a new game.
+            SaveImageCheck.LogMended(count_key, count);
+            return;
         }
 
         for (var i = 0; i < count; i++)
