@@ -14,7 +14,7 @@ internal sealed class SaveImageCheck
     public static void Mend(SaveImage image) => new SaveImageCheck(mend: true).Check(image);
 
     public static void LogMended(string what, long value) =>
-        Log.Warning($"The older installation's {what} is {value}, which the game cannot use; it starts as in a new game.");
+        Log.Warning($"The older installation's {what} is {value}, which the game cannot use; that value alone starts as in a new game.");
 
     private void Check(SaveImage image)
     {
