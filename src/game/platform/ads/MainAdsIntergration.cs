@@ -6,16 +6,19 @@ public sealed class MainAdsIntergration : Component
     private const float m_request_reward_ad_delay = 10;
     private const float TimerIdle = m_request_reward_ad_delay + 1;
 
+    private bool m_initialized_reward_Ad;
+    private bool m_show_reward_ad;
     private float m_request_reward_ad_elapsed = TimerIdle;
     private Action<bool>? m_done_action;
     private bool m_reward_ad_result;
 
     public bool IsInitialized { get; private set; }
 
-    public bool IsInitializedRewardAd => IsInitialized;
+    /// <summary>The video's events are heard and the first video has been asked for.</summary>
+    public bool IsInitializedRewardAd => m_initialized_reward_Ad;
 
     /// <summary>A video is open on the screen.</summary>
-    public bool IsShow { get; private set; }
+    public bool IsShow => m_show_reward_ad;
 
     private static string m_android_app_id => Setting.m_deployment.VideoAppId;
 
@@ -46,9 +49,10 @@ public sealed class MainAdsIntergration : Component
         m_reward_ad.Initialize(m_android_app_id);
         m_reward_ad.Loaded += () => m_request_reward_ad_elapsed = TimerIdle;
         m_reward_ad.FailedToLoad += () => m_request_reward_ad_elapsed = 0;
-        m_reward_ad.Opening += () => IsShow = true;
+        m_reward_ad.Opening += () => m_show_reward_ad = true;
         m_reward_ad.Rewarded += () => m_reward_ad_result = true;
         m_reward_ad.Closed += OnClosed;
+        m_initialized_reward_Ad = true;
         LoadRewardAd();
     }
 
@@ -69,7 +73,7 @@ public sealed class MainAdsIntergration : Component
     private void OnClosed()
     {
         var (done, rewarded) = (m_done_action, m_reward_ad_result);
-        (m_done_action, m_reward_ad_result, IsShow) = (null, false, false);
+        (m_done_action, m_reward_ad_result, m_show_reward_ad) = (null, false, false);
         done?.Invoke(rewarded);
         LoadRewardAd();
     }

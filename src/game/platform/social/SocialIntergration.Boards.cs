@@ -9,6 +9,9 @@ public sealed partial class SocialIntergration
     private readonly List<ScoreData> m_scores_item_rush = [];
     private readonly List<ScoreData> m_scores_challenge = [];
     private readonly List<ScoreData> m_scores_total_travel = [];
+
+    // The user ids of a load whose names are not known yet; the player's comes first.
+    private readonly List<string> m_tmp_strings = [];
     private bool m_loading_leaderboard;
 
     public static string m_board_item_rush => Setting.m_deployment.BoardItemRush;
@@ -72,17 +75,20 @@ public sealed partial class SocialIntergration
             rows.AddRange(page.Top.Select(ToRow));
         }
 
-        var strangers = page.Top.Prepend(page.Player).OfType<BoardScore>()
-            .Select(score => score.UserId)
-            .Where(id => !m_usernames.ContainsKey(StringHash.Of(id)))
-            .ToList();
-        if (strangers.Count == 0)
+        m_tmp_strings.Clear();
+        AddIfStranger(page.Player);
+        foreach (var score in page.Top)
+        {
+            AddIfStranger(score);
+        }
+
+        if (m_tmp_strings.Count == 0)
         {
             finish(true);
             return;
         }
 
-        Service.LoadUsers(strangers, profiles =>
+        Service.LoadUsers(m_tmp_strings, profiles =>
         {
             foreach (var profile in profiles)
             {
@@ -118,6 +124,14 @@ public sealed partial class SocialIntergration
                 }
                 AskForNext();
             });
+        }
+    }
+
+    private void AddIfStranger(BoardScore? score)
+    {
+        if (score is not null && !m_usernames.ContainsKey(StringHash.Of(score.UserId)))
+        {
+            m_tmp_strings.Add(score.UserId);
         }
     }
 

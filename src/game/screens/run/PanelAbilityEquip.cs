@@ -18,13 +18,17 @@ public sealed class PanelAbilityEquip : Screen
     private Offer m_revival = null!;
     private Offer m_magnet = null!;
 
-    public void UseRevivalAbility() => Equip(m_revival, fromItem: true);
+    // Each kind is equipped at most once a showing.
+    private bool m_equiped_revival;
+    private bool m_equiped_magnet;
 
-    public void BuyRevivalAbility() => Equip(m_revival, fromItem: false);
+    public void UseRevivalAbility() => Equip(m_revival, ref m_equiped_revival, fromItem: true);
 
-    public void UseMagnetAbility() => Equip(m_magnet, fromItem: true);
+    public void BuyRevivalAbility() => Equip(m_revival, ref m_equiped_revival, fromItem: false);
 
-    public void BuyMagnetAbility() => Equip(m_magnet, fromItem: false);
+    public void UseMagnetAbility() => Equip(m_magnet, ref m_equiped_magnet, fromItem: true);
+
+    public void BuyMagnetAbility() => Equip(m_magnet, ref m_equiped_magnet, fromItem: false);
 
     public void Close() => SwitchTo(m_panel_gameplay);
 
@@ -37,15 +41,22 @@ public sealed class PanelAbilityEquip : Screen
     public void OnDownKey()
     {
         if (Run.GameMode == EGameMode.Challange)
-            EquipByKey(m_revival);
+            EquipByKey(m_revival, ref m_equiped_revival);
     }
 
-    public void OnLeftKey() => EquipByKey(m_revival);
+    public void OnLeftKey() => EquipByKey(m_revival, ref m_equiped_revival);
 
-    public void OnRightKey() => EquipByKey(Run.GameMode == EGameMode.ItemRush ? m_magnet : m_revival);
+    public void OnRightKey()
+    {
+        if (Run.GameMode == EGameMode.ItemRush)
+            EquipByKey(m_magnet, ref m_equiped_magnet);
+        else
+            EquipByKey(m_revival, ref m_equiped_revival);
+    }
 
     protected override void OnShown()
     {
+        m_equiped_revival = m_equiped_magnet = false;
         m_revival = new Offer(
             "RevivalAbility", Setting.m_ability_revival_price, Save.m_revival_item_count, Run.m_ability_equip_revival, m_panel_revial_buy,
             m_panel_revial_use, m_image_equiped_revival_buy, m_image_lock_revival_buy, m_text_coin_revival, m_text_revival_item_count);
@@ -60,15 +71,15 @@ public sealed class PanelAbilityEquip : Screen
         m_panel_gameplay.LendExpInfo(Owner);
     }
 
-    private void EquipByKey(Offer offer)
+    private void EquipByKey(Offer offer, ref bool equiped)
     {
         if (!Locked)
-            Equip(offer, fromItem: offer.HasItem);
+            Equip(offer, ref equiped, fromItem: offer.HasItem);
     }
 
-    private void Equip(Offer offer, bool fromItem)
+    private void Equip(Offer offer, ref bool equiped, bool fromItem)
     {
-        if (offer.m_equiped || !(fromItem ? offer.HasItem : Save.Affords(offer.Price)))
+        if (equiped || !(fromItem ? offer.HasItem : Save.Affords(offer.Price)))
         {
             Play(EUISound.Unable);
             return;
@@ -80,7 +91,7 @@ public sealed class PanelAbilityEquip : Screen
         Save.SaveToFile();
 
         offer.Equipped.Add(1);
-        offer.m_equiped = true;
+        equiped = true;
         Play(EUISound.ClothChange);
         (fromItem ? offer.UseButtons : offer.BuyButtons).ShowAll(false);
         offer.EquippedMarks.ShowAll(true);
@@ -94,8 +105,6 @@ public sealed class PanelAbilityEquip : Screen
         string Name, CryptInt Price, CryptInt Items, CryptInt Equipped, List<SceneObject> BuyButtons,
         List<SceneObject> UseButtons, List<Image> EquippedMarks, List<Image> Locks, List<Label> PriceLabels, List<Label> CountLabels)
     {
-        public bool m_equiped { get; set; }
-
         public bool HasItem => Items.Get() > 0;
 
         public void Present()

@@ -12,7 +12,8 @@ public abstract record TimedCue(float m_wait_time)
 
     protected abstract IEnumerator<Wait> Fire();
 
-    private IEnumerator<Wait> Run()
+    /// <summary>The cue as a routine: its wait in real time, then the cue itself.</summary>
+    public IEnumerator<Wait> Run()
     {
         if (m_wait_time > 0)
             yield return Wait.RealSeconds(m_wait_time);

@@ -1,3 +1,5 @@
+using Quorvantelis.Content.Effects;
+
 namespace Quorvantelis.Game.Tests;
 
 public sealed class DeathTests : RunTest
@@ -94,6 +96,24 @@ public sealed class DeathTests : RunTest
         Game.Press(Key.Return);
         StartByClick();
         Assert.Equal(1, Game.Data.StageModeActiveLevel);
+    }
+
+    [Fact]
+    public void AnEquippedRevivalBringsTheRunnerBackUnderItsEffectWhichGoesOutWithThePlayScreen()
+    {
+        Game.StartChallenge();
+        Game.SkipOffers();
+        PlayPastTheFirstLayer();
+        Run.m_ability_equip_revival.Set(1);
+
+        Die();
+        Game.Until(() => RunnerWaits);
+
+        var effect = Assert.Single(Game.Runner.Transform.GetAllInChildren<VfxPlayer>(), effect => effect.Owner.Name == $"{StringHash.Key(Fx.OneUp.Path)}");
+        Assert.True(effect.IsPlaying());
+        Assert.Equal((0, 1, 1), (Run.m_ability_equip_revival.Get(), Run.m_revival_chance.Get(), Game.SaveOnDisk.m_num_death.Get()));
+        Game.Find<PanelGamePlay>().Hide();
+        Assert.False(effect.IsPlaying());
     }
 
     [Fact]

@@ -90,6 +90,35 @@ public sealed class PlayScreenTests : RunTest
     }
 
     [Fact]
+    public void EachSegmentOfTheStarBarFillsByItsShareOfTheWidthAlsoWhenOneHasNoWidth()
+    {
+        Game.StartStage(0);
+        var play = Game.Find<PanelGamePlay>();
+        Image[] segments = [play.m_image_star_progress_l, play.m_image_star_progress_c, play.m_image_star_progress_r];
+
+        // Widths of the segments, a score out of the 470 that fill the bar, and the fills that follow.
+        (float[] Widths, int Score, float[] Fills)[] table =
+        [
+            ([100, 600, 100], 47, [0.8f, 0, 0]),
+            ([100, 600, 100], 235, [1, 0.5f, 0]),
+            ([100, 600, 100], 423, [1, 1, 0.2f]),
+            ([100, 600, 100], 411, [1, 1, 0]),
+            ([100, 0, 100], 235, [1, 1, 0]),
+            ([0, 400, 400], 47, [1, 0.2f, 0]),
+            ([0, 0, 0], 235, [1, 1, 1]),
+        ];
+        foreach (var (widths, score, fills) in table)
+        {
+            for (int i = 0; i < segments.Length; i++)
+                segments[i].Rect.Size = segments[i].Rect.Size with { X = widths[i] };
+            Run.m_point.Set(score);
+            Game.Step(2);
+            for (int i = 0; i < segments.Length; i++)
+                Assert.Equal(fills[i], segments[i].Fill, 0.0001f);
+        }
+    }
+
+    [Fact]
     public void TheMarkersStandWhereTheLastRunEndedAndStackWhenThatWasTheBest()
     {
         Game.StartChallenge();

@@ -21,6 +21,9 @@ public sealed partial class Carousel<TItem>(CarouselStyle style) where TItem : C
     /// <summary>The player has brought another item to the centre.</summary>
     public event Action<TItem>? SelectionChanged;
 
+    /// <summary>The screen's own selection test, run in place of <see cref="FindSelectedPanel"/>: it calls that and adds what follows every search.</summary>
+    public Action? SelectionTest { get; set; }
+
     /// <summary>Real seconds that stand still with the game.</summary>
     public static float FrameTime => Clock.Delta / Setting.m_game_time_Scale;
 
@@ -101,11 +104,14 @@ public sealed partial class Carousel<TItem>(CarouselStyle style) where TItem : C
         var move = new Vector3(WithinEnds(scroll), 0, 0);
         foreach (var item in Items)
             Place(item, item.Owner.LocalPosition + move);
-        FindSelectedPanel();
+        if (SelectionTest is { } test)
+            test();
+        else
+            FindSelectedPanel();
     }
 
     /// <summary>Selects the first item within half a pitch of the centre; with none there the selection stays.</summary>
-    private void FindSelectedPanel()
+    public void FindSelectedPanel()
     {
         foreach (var item in Items)
         {

@@ -9,9 +9,12 @@ public abstract class CarouselItem : Component
     public float X => Owner.LocalPosition.X;
 
     /// <summary>Takes an item from the object pool and puts it, hidden, under a carousel's root; null when there is no such pool.</summary>
-    public static T? Take<T>(string template, SceneObject root) where T : CarouselItem
+    public static T? Take<T>(string template, SceneObject root) where T : CarouselItem => Take<T>(StringHash.Key(template), root);
+
+    /// <summary>Takes an item from the object pool by its template's key, and puts it, hidden, under a carousel's root; null when there is no such pool.</summary>
+    public static T? Take<T>(int template, SceneObject root) where T : CarouselItem
     {
-        if (GameSystem.Get().ObjectPool.GetGameObject(StringHash.Key(template)) is not { } instance)
+        if (GameSystem.Get().ObjectPool.GetGameObject(template) is not { } instance)
             return null;
         instance.SetActive(false);
         instance.SetParent(root);

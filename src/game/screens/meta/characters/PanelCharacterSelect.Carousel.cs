@@ -31,7 +31,9 @@ public sealed partial class PanelCharacterSelect
         (EActor.Box_4,              0),
     ];
 
-    private static readonly CarouselStyle Style = new(Pitch: 400, new(300), new(200), Wraps: true)
+    private const int m_avatar_width = 400;
+
+    private static readonly CarouselStyle Style = new(m_avatar_width, new(300), new(200), Wraps: true)
     {
         m_pos_focus = new(0, -220, -450),
         m_pos_default = new(0, -220, -250),
@@ -52,6 +54,8 @@ public sealed partial class PanelCharacterSelect
 
     public EActor Centred => m_avatar_selected?.Avatar ?? EActor.Unknown;
 
+    private List<PanelAvatar> m_avatars => Carousel.Items;
+
     private PanelAvatar? m_avatar_selected => Carousel.Selected;
 
     public void Initialize()
@@ -65,7 +69,7 @@ public sealed partial class PanelCharacterSelect
             avatar.ShowDefaultAvatar = false;
             avatar.Avatar = actor;
             avatar.m_l10ntext_name.Hide();
-            Carousel.Items.Add(avatar);
+            m_avatars.Add(avatar);
         }
         AlignAvatarPanels(Save.m_my_actor);
     }
@@ -73,7 +77,7 @@ public sealed partial class PanelCharacterSelect
     /// <summary>Centres a character at once; <see cref="EActor.Unknown"/> stands for the one that is selected.</summary>
     public void AlignAvatarPanels(EActor force_actor)
     {
-        Carousel.Selected = Carousel.Items.Find(avatar => avatar.Avatar == force_actor) ?? m_avatar_selected;
+        Carousel.Selected = m_avatars.Find(avatar => avatar.Avatar == force_actor) ?? m_avatar_selected;
         Carousel.Align();
         ShowName();
     }
@@ -83,12 +87,11 @@ public sealed partial class PanelCharacterSelect
     protected override void OnCreate()
     {
         Carousel.Bind(m_trigger_drag, m_panel_uilock);
+        Carousel.SelectionTest = FindSelectedAvatarPanel;
         Carousel.SelectionChanged += _ =>
         {
             Play(EUISound.CharacterPopUp);
             ShowName();
-            RefreshSelectLockButton();
-            RefreshCustomizeButton();
         };
         Carousel.SelectedTapped += (_, at) =>
         {
@@ -98,6 +101,14 @@ public sealed partial class PanelCharacterSelect
     }
 
     protected override void OnFrame() => Carousel.Update();
+
+    /// <summary>The carousel's selection test; the select and wardrobe locks follow the centred character whether or not it changed.</summary>
+    private void FindSelectedAvatarPanel()
+    {
+        Carousel.FindSelectedPanel();
+        RefreshSelectLockButton();
+        RefreshCustomizeButton();
+    }
 
     private void ShowName() => m_l10ntext_name.Apply(L10NSystem.GetActorTextCode(Centred));
 }

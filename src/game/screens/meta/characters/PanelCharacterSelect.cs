@@ -83,7 +83,7 @@ public sealed partial class PanelCharacterSelect : Screen
         RefreshCustomizeButton();
         m_image_gashapon_lock.SetActive(!Save.HasRandomUnlockableActor());
         m_image_gashapon_blink.Blink = Save.CanDrawCapsule;
-        foreach (var avatar in Carousel.Items.Where(avatar => avatar.IsShown))
+        foreach (var avatar in m_avatars.Where(avatar => avatar.IsShown))
             avatar.RefreshBuyButton();
     }
 
@@ -102,7 +102,7 @@ public sealed partial class PanelCharacterSelect : Screen
     protected override void OnHidden()
     {
         m_curtain.Open(restorePlayer: false);
-        Carousel.Items.ShowAll(false);
+        m_avatars.ShowAll(false);
     }
 
     private void RefreshSelectLockButton() => m_image_select_lock.SetActive(m_avatar_selected is { IsUnowned: true });

@@ -4,6 +4,9 @@ namespace Quorvantelis.Game;
 public sealed class PanelCustomPartScroll : Screen
 {
     private const float FadeSpeed = 6;
+    private const int m_custom_part_width = 300;
+
+    private static readonly int m_panel_custom_part_hash = StringHash.Key(PanelCustomPart.TemplatePath);
 
     public EActorPart m_part_type;
 
@@ -18,18 +21,20 @@ public sealed class PanelCustomPartScroll : Screen
     private readonly Queue<PanelCustomPart> m_panel_custom_parts_cache = new();
     private EActor m_actor_type = EActor.Unknown;
 
-    public Carousel<PanelCustomPart> Carousel { get; } = new(new(Pitch: 300, new(270, 270, 1), new(200, 200, 1), Wraps: false));
+    public Carousel<PanelCustomPart> Carousel { get; } = new(new(m_custom_part_width, new(270, 270, 1), new(200, 200, 1), Wraps: false));
 
     public EActor ActorType
     {
         set => m_actor_type = value;
     }
 
-    public PanelCustomPart? Selected => Carousel.Selected;
+    public PanelCustomPart? Selected => m_custom_part_selected;
 
     public int ItemCount => m_panel_custom_parts.Count;
 
     private List<PanelCustomPart> m_panel_custom_parts => Carousel.Items;
+
+    private PanelCustomPart? m_custom_part_selected => Carousel.Selected;
 
     public bool IsLastSelected() => ItemCount > 0 && Selected == m_panel_custom_parts[^1];
 
@@ -38,9 +43,8 @@ public sealed class PanelCustomPartScroll : Screen
     /// <summary>Centres a part at once, without the reaction to a new selection.</summary>
     public void ForceSelect(int id)
     {
-        Carousel.Selected = m_panel_custom_parts.Find(item => item.GetID() == id) ?? Selected;
-        Carousel.Align();
-        FadeIcons(1);
+        Carousel.Selected = m_panel_custom_parts.Find(item => item.GetID() == id) ?? m_custom_part_selected;
+        AlignCustomPartPanels();
     }
 
     public void Buy(PanelCustomPart custom_part) => m_buy_acton?.Invoke(custom_part);
@@ -50,6 +54,7 @@ public sealed class PanelCustomPartScroll : Screen
     protected override void OnCreate()
     {
         Carousel.Bind(m_trigger_drag, m_panel_uilock);
+        Carousel.SelectionTest = FindSelectedCustomPartPanel;
         Carousel.SelectionChanged += item =>
         {
             m_select_acton?.Invoke(m_part_type, item.GetID());
@@ -95,7 +100,7 @@ public sealed class PanelCustomPartScroll : Screen
     {
         var item = m_panel_custom_parts_cache.TryDequeue(out var parked)
             ? parked
-            : CarouselItem.Take<PanelCustomPart>(PanelCustomPart.TemplatePath, m_root_object);
+            : CarouselItem.Take<PanelCustomPart>(m_panel_custom_part_hash, m_root_object);
         if (item == null)
             return;
         item.m_buy_acton = Buy;
@@ -103,6 +108,15 @@ public sealed class PanelCustomPartScroll : Screen
         item.Show();
         m_panel_custom_parts.Add(item);
     }
+
+    /// <summary>Lays the row out around the selected part, its icons faded as they stand, at once.</summary>
+    private void AlignCustomPartPanels()
+    {
+        Carousel.Align();
+        FadeIcons(1);
+    }
+
+    private void FindSelectedCustomPartPanel() => Carousel.FindSelectedPanel();
 
     /// <summary>The icons to the left thin out, most of all the one that passes the character's preview.</summary>
     private void FadeIcons(float amount)

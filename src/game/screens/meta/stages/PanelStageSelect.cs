@@ -3,7 +3,9 @@ namespace Quorvantelis.Game;
 /// <summary>The choice of a stage on a carousel, in the easy or, once enough stars are collected, the normal difficulty.</summary>
 public sealed class PanelStageSelect : RunLauncher
 {
-    private static readonly CarouselStyle Style = new(Pitch: 280, new(300, 300, 1), new(150, 150, 1), Wraps: true)
+    private const int m_stage_width = 280;
+
+    private static readonly CarouselStyle Style = new(m_stage_width, new(300, 300, 1), new(150, 150, 1), Wraps: true)
     {
         m_pos_focus = new(0, -130, 0),
         m_pos_default = new(0, -100, 0),
@@ -99,11 +101,8 @@ public sealed class PanelStageSelect : RunLauncher
     {
         m_text_hard_mode_unlock_star.Text = Figures.Plain(Setting.m_stage_hard_mode_unlock_star.Get());
         Carousel.Bind(m_trigger_drag, m_panel_uilock);
-        Carousel.SelectionChanged += _ =>
-        {
-            Play(EUISound.CharacterPopUp);
-            RefreshSelectLockButton();
-        };
+        Carousel.SelectionTest = FindSelectedStagePanel;
+        Carousel.SelectionChanged += _ => Play(EUISound.CharacterPopUp);
         Carousel.SelectedTapped += (_, at) =>
         {
             if (at is { X: > -175 and < 175, Y: > -100 and < 250 })
@@ -138,6 +137,13 @@ public sealed class PanelStageSelect : RunLauncher
             tile.Set(id);
             (easy_mode ? m_stage_easys : m_stages).Add(tile);
         }
+    }
+
+    /// <summary>The carousel's selection test; the lock mark follows the centred tile whether or not it changed.</summary>
+    private void FindSelectedStagePanel()
+    {
+        Carousel.FindSelectedPanel();
+        RefreshSelectLockButton();
     }
 
     private void AlighStagePanels() => Carousel.Align();

@@ -3,9 +3,12 @@ namespace Quorvantelis.Game;
 // Where a death leads: a revival, the same stage again, the continue screen or the end of the run.
 public sealed partial class PanelGamePlay
 {
-    private readonly EffectCue m_heart_vfx_cue = new("1UP");
+    private readonly int m_heart_vfx_hash = StringHash.Key(Setting.m_base_path_vfx + "1UP");
     private readonly Vector3 m_heart_vfx_offset = Vector3.Zero;
-    private Lease<VfxPlayer> m_heart_vfx;
+    private VfxPlayer? m_heart_vfx;
+
+    // The pool may hand the effect to someone else once it ends; the id it had at hand-out tells whether it is still ours.
+    private int m_heart_vfx_id = PooledPlayer.Parked;
     private bool m_auto_revival_trigger;
     private bool m_wait_auto_revival;
 
@@ -92,7 +95,7 @@ public sealed partial class PanelGamePlay
 
         if (use_ability)
         {
-            m_heart_vfx = m_heart_vfx_cue.Play(Hub.Actor.Player!.Transform, attach: true, m_heart_vfx_offset);
+            PlayRevivalEffect(Hub.Actor.Player!.Transform);
             Play(EUISound.Revival);
         }
         m_wait_auto_revival = false;
@@ -114,9 +117,19 @@ public sealed partial class PanelGamePlay
         Locked = false;
     }
 
+    private void PlayRevivalEffect(SceneObject player)
+    {
+        m_heart_vfx = Hub.Effect.GetEffect(null, m_heart_vfx_hash);
+        if (m_heart_vfx == null)
+            return;
+        m_heart_vfx_id = m_heart_vfx.m_id;
+        EffectCue.Start(m_heart_vfx, player, attach: true, m_heart_vfx_offset);
+    }
+
     private void StopRevivalEffect()
     {
-        m_heart_vfx.Player?.Stop(false);
-        m_heart_vfx = default;
+        if (m_heart_vfx != null && m_heart_vfx.m_id == m_heart_vfx_id)
+            m_heart_vfx.Stop(false);
+        m_heart_vfx = null;
     }
 }

@@ -25,16 +25,34 @@ public sealed partial class PanelGamePlay
     private readonly CryptInt m_old_score = new(-1);
     private int m_old_standing_pg_index = -1;
 
-    /// <summary>Fills a bar of three segments as if it were one.</summary>
-    private static void FillBar(float progress, params ReadOnlySpan<Image> segments)
+    /// <summary>
+    /// Fills a bar of three segments as if it were one, each by its share of the whole width. A segment of no width counts
+    /// as full once the progress reaches it, and one within a thousandth of its end as full already.
+    /// </summary>
+    private static void FillBar(float progress, Image left, Image centre, Image right)
     {
-        float filled = progress * (segments[0].Rect.Width + segments[1].Rect.Width + segments[2].Rect.Width);
-        foreach (var segment in segments)
+        float whole = left.Rect.Width + centre.Rect.Width + right.Rect.Width;
+        float sL = ShareOf(left, whole), sC = ShareOf(centre, whole), sR = ShareOf(right, whole);
+        if (progress < sL)
         {
-            segment.Fill = Math.Clamp(filled / segment.Rect.Width, 0, 1);
-            filled -= segment.Rect.Width;
+            (left.Fill, centre.Fill, right.Fill) = (progress / sL, 0, 0);
+            return;
         }
+
+        left.Fill = 1;
+        float q = progress - sL;
+        if (sC > q + 0.001f)
+        {
+            (centre.Fill, right.Fill) = (q / sC, 0);
+            return;
+        }
+
+        centre.Fill = 1;
+        float r = q - sC;
+        right.Fill = sR > r + 0.001f ? r / sR : 1;
     }
+
+    private static float ShareOf(Image segment, float whole) => whole > 0 ? segment.Rect.Width / whole : 0;
 
     private static float ShareOfStage(int score) => score / (float)Setting.m_stage_mode_max_score.Get();
 

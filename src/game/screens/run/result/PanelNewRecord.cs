@@ -37,14 +37,22 @@ public sealed class PanelNewRecord : RunEndingScreen
         }
         Save.SaveToFile();
 
-        TimedCue.StartAll(this, m_sounds);
+        for (int i = 0; i < m_sounds.Length; i++)
+            StartRoutine(PlaySound(i));
         foreach (var effect in m_effects)
         {
             var other = m_effects[Rng.Range(0, m_effects.Length)];
             (effect.m_center, other.m_center) = (other.m_center, effect.m_center);
         }
-        TimedCue.StartAll(this, m_effects);
+        for (int i = 0; i < m_effects.Length; i++)
+            StartRoutine(PlayEffect(i));
     }
+
+    /// <summary>One sound of the fanfare, at its time.</summary>
+    public IEnumerator<Wait> PlaySound(int index) => m_sounds[index].Run();
+
+    /// <summary>One firework of the fanfare, at its time.</summary>
+    public IEnumerator<Wait> PlayEffect(int index) => m_effects[index].Run();
 }
 
 /// <summary>A pooled sound effect of the fanfare.</summary>
