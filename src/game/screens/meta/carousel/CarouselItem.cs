@@ -11,7 +11,7 @@ public abstract class CarouselItem : Component
     /// <summary>Takes an item from the object pool and puts it, hidden, under a carousel's root; null when there is no such pool.</summary>
     public static T? Take<T>(string template, SceneObject root) where T : CarouselItem
     {
-        if (GameSystem.Get().ObjectPool.GetGameObject(StringHash.Key(template)) is not { } instance)
+        if (GameSystem.Get().ObjectPool.GetPooledObject(StringHash.Key(template)) is not { } instance)
             return null;
         instance.SetActive(false);
         instance.SetParent(root);
