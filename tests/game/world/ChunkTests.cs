@@ -57,6 +57,21 @@ public sealed class ChunkTests
     }
 
     [Fact]
+    public void UnloadingOverAFrameDestroysTheCourseAtOnceAndFinishesOnTheNextFrame()
+    {
+        using var course = new TestCourse();
+        var chunk = course.Level.Standing!;
+        course.Hub.IngameEnd();
+
+        var unloading = course.Hub.StartRoutine(course.Level.UnloadAsync());
+        Assert.True(chunk.Owner.IsDestroyed);
+        Assert.Null(course.Level.GetPlayground(Setting.m_base_path_playground + "flat", StringHash.None));
+        Assert.False(unloading.IsDone);
+        course.Game.Step();
+        Assert.True(unloading.IsDone);
+    }
+
+    [Fact]
     public void TheBarricadeTurnsBackARunnerWhoHeadsForTheLastChunk()
     {
         using var course = new TestCourse();

@@ -35,6 +35,13 @@ public abstract class ContentSystem<TRecord>(string root_name)
     /// <summary>Destroys every instance. Only the exit scene calls it.</summary>
     public abstract void Unload();
 
+    /// <summary>Unloads at once, then lets a frame pass so that a caller waiting on it goes on in a frame without the destroyed objects.</summary>
+    public IEnumerator<Wait> UnloadAsync()
+    {
+        Unload();
+        yield return Wait.Frame;
+    }
+
     protected abstract IEnumerator<Wait> LoadContent(bool preload, TRecord x2b, Action? progress);
 
     /// <summary>Makes the system's one-off objects, for the preload list only. True spends a frame on them.</summary>

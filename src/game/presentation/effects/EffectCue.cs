@@ -6,13 +6,23 @@ internal readonly struct EffectCue
     private readonly string? m_path;
     private readonly int m_hash;
 
-    public EffectCue(string name)
+    public EffectCue(string name) => m_path = Resolve(name, out m_hash);
+
+    /// <summary>A cue for a path and key that <see cref="Resolve"/> worked out before.</summary>
+    public EffectCue(string path, int hash) => (m_path, m_hash) = (path.Length == 0 ? null : path, hash);
+
+    /// <summary>The full path of an effect's name, and its key; an empty name keeps no path and the key -1.</summary>
+    public static string Resolve(string name, out int hash)
     {
         if (name.Length == 0)
-            return;
+        {
+            hash = StringHash.None;
+            return name;
+        }
 
-        m_path = Setting.m_base_path_vfx + name;
-        m_hash = StringHash.Key(m_path);
+        string path = Setting.m_base_path_vfx + name;
+        hash = StringHash.Key(path);
+        return path;
     }
 
     /// <summary>Plays the effect; one that was started with the same <paramref name="uniqueId"/> is replaced.</summary>

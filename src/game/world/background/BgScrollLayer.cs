@@ -10,9 +10,10 @@ public sealed class BgScrollLayer(BgScrollSystem system, x2bBgScroll_layer recor
     private x2bBgScroll_prop.Pocket m_next;
     private BgScrollObject? m_last;
     private SideScrollCamera? m_camera;
+    private Vector2 m_frustum_size;
 
     /// <summary>The width and height that the row must cover at its depth.</summary>
-    public Vector2 FrustumSize { get; private set; }
+    public Vector2 FrustumSize => m_frustum_size;
 
     internal Vector3 CameraPos => m_camera!.Owner.Position;
 
@@ -62,7 +63,7 @@ public sealed class BgScrollLayer(BgScrollSystem system, x2bBgScroll_layer recor
     {
         var lens = m_camera!.Camera;
         float height = 2 * MathF.Tan(float.DegreesToRadians(lens.FieldOfView) / 2) * record.m_deep;
-        FrustumSize = new Vector2(height * lens.Aspect, height) * m_camera.m_frustum_scale;
+        m_frustum_size = new Vector2(height * lens.Aspect, height) * m_camera.m_frustum_scale;
     }
 
     // A faulty prop ends the row, which then stays as it is for the rest of the run.

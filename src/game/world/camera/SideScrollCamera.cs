@@ -10,10 +10,10 @@ public sealed class SideScrollCamera : Component
     private const float WidestAspect = 7f / 3;
 
     private const float HeightSmoothing = 0.1f;
-    private const float PresetSpeed = 10;
 
     private static readonly float[] ms_zoom_offsets = [-2, -1, 0, 4, 7];
     private static readonly float[] ms_shift_offsets = [-0.2f, -0.1f, 0, 0.1f, 0.2f];
+    private static readonly int m_idle_behaviour_hash = BehaviourHash.Idle;
 
     public static SideScrollCamera? ms_instance;
 
@@ -33,21 +33,29 @@ public sealed class SideScrollCamera : Component
 
     public float m_hold_area_max = 3;
 
+    /// <summary>Units a game second at which each axis of a preset offset glides to its goal.</summary>
+    public Vector3 m_trigger_offset_speed = new(10);
+
+    /// <summary>The box around the target, relative to its position, that must stay in view while a cage holds the camera.</summary>
+    private static readonly Bounds m_target_bound = Bounds.Around(Vector3.Zero, new Vector3(1.5f));
+
     private readonly RootMotion m_shake = new();
-    private int m_culling_mask;
-    private Actor? m_target;
-    private Vector3 m_virtual_target_pos;
-    private float m_smooth_damp_velocity;
+    private Vector3 m_frustum_size;
     private float m_trigger_offset_speed_scale = 1;
     private Vector3 m_trigger_offset;
     private Vector3 m_trigger_offset_to;
+    private int m_culling_mask;
+    private Actor? m_target;
+    private Vector3 m_target_pos;
+    private Vector3 m_virtual_target_pos;
+    private float m_smooth_damp_velocity;
 
     public Camera Camera { get; private set; } = null!;
 
     /// <summary>The viewing distance, and the height and width in view at that distance.</summary>
-    public Vector3 FrustumSize { get; private set; }
+    public Vector3 FrustumSize => m_frustum_size;
 
-    public Vector3 TargetPos { get; private set; }
+    public Vector3 TargetPos => m_target_pos;
 
     protected override int FrameOrder => 100;
 
@@ -58,7 +66,7 @@ public sealed class SideScrollCamera : Component
         m_trigger_offset_speed_scale = 1;
         m_trigger_offset = m_trigger_offset_to = Vector3.Zero;
         if (target != null)
-            m_virtual_target_pos = TargetPos = target.Transform.Position;
+            m_virtual_target_pos = m_target_pos = target.Transform.Position;
         m_smooth_damp_velocity = 0;
         m_shake.Stop();
         m_shake.Load(ShakeFolder, "", ShakeClip, "", ClipWrap.Hold);
@@ -81,7 +89,7 @@ public sealed class SideScrollCamera : Component
 
     /// <summary>Whether there is nobody to follow: no target, or one that has left the view while a cage holds the camera.</summary>
     public bool IsCullTarget() =>
-        m_target == null || (TriggerCamera.ms_triggers.Count > 0 && !Camera.Sees(Bounds.Around(m_target.Transform.Position, new Vector3(1.5f))));
+        m_target == null || (TriggerCamera.ms_triggers.Count > 0 && !Camera.Sees(Placed(m_target_bound, m_target.Transform.Position)));
 
     protected override void OnCreate()
     {
@@ -104,14 +112,14 @@ public sealed class SideScrollCamera : Component
         if (m_target == null)
             return;
 
-        if (!m_target.IsIn(BehaviourHash.Idle) && !m_target.IsDead)
+        if (!m_target.IsIn(m_idle_behaviour_hash) && !m_target.IsDead)
         {
             Follow(m_target);
-            var step = new Vector3(PresetSpeed * m_trigger_offset_speed_scale * Clock.Delta);
+            var step = m_trigger_offset_speed * (m_trigger_offset_speed_scale * Clock.Delta);
             m_trigger_offset = Vector3.Clamp(m_trigger_offset_to, m_trigger_offset - step, m_trigger_offset + step);
         }
 
-        var framing = FrustumSize * new Vector3(1, 0.5f - m_vert_offset, 0.5f - m_horz_offset);
+        var framing = m_frustum_size * new Vector3(1, 0.5f - m_vert_offset, 0.5f - m_horz_offset);
         var shake = m_shake.Update(Clock.Delta) ? m_shake.Delta : Vector3.Zero;
         Owner.Position = m_virtual_target_pos + framing + m_trigger_offset + shake;
 
@@ -122,10 +130,12 @@ public sealed class SideScrollCamera : Component
         }
     }
 
+    private static Bounds Placed(Bounds box, Vector3 at) => new(box.Min + at, box.Max + at);
+
     private void UpdateFrustum()
     {
         float height = MathF.Abs(m_depth) / MathF.Min(Camera.Aspect, WidestAspect);
-        FrustumSize = new Vector3(height / (2 * MathF.Tan(float.DegreesToRadians(Camera.FieldOfView) / 2)), height, height * Camera.Aspect);
+        m_frustum_size = new Vector3(height / (2 * MathF.Tan(float.DegreesToRadians(Camera.FieldOfView) / 2)), height, height * Camera.Aspect);
     }
 
     private void SetPreset(ref float axis, float[] offsets, int preset, float speed_scale)
@@ -133,23 +143,23 @@ public sealed class SideScrollCamera : Component
         if (preset >= 0 && preset < offsets.Length)
             axis = offsets[preset];
         m_trigger_offset_speed_scale = speed_scale;
-        if (m_target?.BehaviourController.ActivedBehaviour == null || m_target.IsIn(BehaviourHash.Idle))
+        if (m_target?.BehaviourController.ActivedBehaviour == null || m_target.IsIn(m_idle_behaviour_hash))
             m_trigger_offset = m_trigger_offset_to;
     }
 
     private void Follow(Actor target)
     {
         if (!IsCullTarget())
-            TargetPos = target.Transform.Position;
+            m_target_pos = target.Transform.Position;
 
         float height = m_virtual_target_pos.Y;
-        float above = TargetPos.Y - height;
+        float above = m_target_pos.Y - height;
         if (target.Movement.LastAir == EUserEvent.Ground)
-            height = Settle(height, TargetPos.Y);
+            height = Settle(height, m_target_pos.Y);
         if (above < m_hold_area_min)
-            height = TargetPos.Y - m_hold_area_min;
+            height = m_target_pos.Y - m_hold_area_min;
         else if (above > m_hold_area_max)
-            height = TargetPos.Y - m_hold_area_max;
+            height = m_target_pos.Y - m_hold_area_max;
 
         foreach (var cage in TriggerCamera.ms_triggers)
         {
@@ -157,7 +167,7 @@ public sealed class SideScrollCamera : Component
             height = Math.Clamp(height, bounds.Min.Y, bounds.Max.Y);
         }
 
-        m_virtual_target_pos = TargetPos with { Y = height };
+        m_virtual_target_pos = m_target_pos with { Y = height };
     }
 
     // The exact step of a critically damped spring, so the glide is the same at any frame rate.

@@ -24,8 +24,10 @@ public sealed class Playground : Component
     private readonly List<MeshRenderer> m_renderers_block = [];
     private readonly List<MeshRenderer> m_renderers_grind = [];
     private TriggerCulling[] m_trigger_cull = [];
+    private Vector2 m_area;
     private int m_index;
     private PlaygroundLayer? m_owner;
+    private int m_actived_index = -1;
 
     public SceneObject Transform => Owner;
 
@@ -34,10 +36,10 @@ public sealed class Playground : Component
     public SceneObject End => m_end[m_index];
 
     /// <summary>The z of the first entry and of the last exit, as the template stands.</summary>
-    public Vector2 Area { get; private set; }
+    public Vector2 Area => m_area;
 
     /// <summary>How many chunks were placed before this one in the run.</summary>
-    public int ActivedIndex { get; private set; } = -1;
+    public int ActivedIndex => m_actived_index;
 
     public int Layer => m_owner?.m_layer ?? -1;
 
@@ -49,7 +51,7 @@ public sealed class Playground : Component
     /// <summary>Places the chunk with an entry marker on <paramref name="entry"/>; an index out of range takes a random one.</summary>
     public void Play(PlaygroundLayer owner, Vector3 entry, int begin_index, int level)
     {
-        ActivedIndex = Course.NextChunkNumber();
+        m_actived_index = Course.NextChunkNumber();
         m_index = begin_index >= 0 && begin_index < m_begin.Length ? begin_index : Rng.Range(0, m_begin.Length);
         Owner.Position = (entry + (Owner.Position - Begin.Position)) with { X = 0 };
         IsRunning = true;
@@ -163,7 +165,7 @@ public sealed class Playground : Component
     {
         m_trigger_cull = [.. Owner.GetAllInChildren<TriggerCulling>(includeInactive: true)];
         HideMarkers();
-        Area = new Vector2(m_begin.Min(marker => marker.Position.Z), m_end.Max(marker => marker.Position.Z));
+        m_area = new Vector2(m_begin.Min(marker => marker.Position.Z), m_end.Max(marker => marker.Position.Z));
     }
 
     protected override void OnLateFrame()
@@ -172,10 +174,10 @@ public sealed class Playground : Component
             return;
 
         var game = GameSystem.Get();
-        if (game.SideScrollCamera is { } camera && End.Position.Z < camera.Owner.Position.Z - camera.FrustumSize.Z)
+        if (m_owner?.m_camera_tm is { } eye && game.SideScrollCamera is { } camera && End.Position.Z < eye.Position.Z - camera.FrustumSize.Z)
             IsRunning = false;
         if (game.Actor.Player?.Transform.Position is { } at && IsStanding(at.X, at.Y, at.Z))
-            Course.Standing = this;
+            Course.m_stading = this;
     }
 
     private void HideMarkers()

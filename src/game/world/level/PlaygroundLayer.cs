@@ -8,9 +8,13 @@ public sealed class PlaygroundLayer(PlaygroundSystem system)
     /// <summary>The layer's place in its list when it was loaded; item rush moves layers about but keeps this number.</summary>
     public int m_layer = -1;
 
+    /// <summary>The camera's object, taken at each start: the end test and the chunks placed measure the view from it.</summary>
+    internal SceneObject? m_camera_tm;
+
     private readonly Dictionary<int, PlaygroundProp> m_pg_props = [];
     private int m_start_id = -1;
     private int m_start_level;
+    private float m_length;
     private int m_level;
 
     /// <summary>The id of the next item-rush candidate; -1 until the first shuffle.</summary>
@@ -19,7 +23,7 @@ public sealed class PlaygroundLayer(PlaygroundSystem system)
     public int Count => m_pg_props.Count;
 
     /// <summary>The sum over all candidates, or the chosen stage's own length.</summary>
-    public float Length { get; private set; }
+    public float Length => m_length;
 
     /// <summary>The chunk placed last in this run.</summary>
     public Playground? Last { get; private set; }
@@ -32,7 +36,7 @@ public sealed class PlaygroundLayer(PlaygroundSystem system)
         foreach (var candidate in record.m_prop)
         {
             var prop = new PlaygroundProp(candidate.m_path);
-            Length += LengthOf(prop);
+            m_length += LengthOf(prop);
             if (m_pg_props.TryAdd(candidate.m_id, prop))
                 yield return Wait.Frame;
         }
@@ -42,13 +46,14 @@ public sealed class PlaygroundLayer(PlaygroundSystem system)
     public void Initialize()
     {
         Last = null;
+        m_camera_tm = null;
         m_level = m_start_level;
     }
 
     public void SetStage(int stage)
     {
         m_start_id = Math.Min(stage, Count - 1);
-        Length = m_pg_props.TryGetValue(m_start_id, out var prop) ? LengthOf(prop) : 0;
+        m_length = m_pg_props.TryGetValue(m_start_id, out var prop) ? LengthOf(prop) : 0;
     }
 
     public void ItemRushStart()
@@ -69,6 +74,7 @@ public sealed class PlaygroundLayer(PlaygroundSystem system)
             m_start_id = m_force_order;
         }
 
+        m_camera_tm = GameSystem.Get().SideScrollCamera?.Owner;
         var entry = previous == null ? Vector3.Zero : previous.End.Position with { X = 0 };
         Last = TakeChunk();
         Last?.Play(this, entry, -1, rush ? m_level / 2 : m_level);
@@ -77,17 +83,17 @@ public sealed class PlaygroundLayer(PlaygroundSystem system)
             Shuffle();
 
         m_level++;
-        system.Standing ??= Last;
+        system.m_stading ??= Last;
         return Last;
     }
 
     /// <summary>False once the camera looks past the end of this layer's chunk, which is when the next layer is due.</summary>
     public bool ReachesPastView()
     {
-        if (Last == null || GameSystem.Get().SideScrollCamera is not { } camera)
+        if (Last == null || m_camera_tm == null || GameSystem.Get().SideScrollCamera is not { } camera)
             return true;
 
-        return Last.End.Position.Z >= camera.Owner.Position.Z + camera.FrustumSize.Z * camera.m_frustum_scale.X;
+        return Last.End.Position.Z >= m_camera_tm.Position.Z + camera.FrustumSize.Z * camera.m_frustum_scale.X;
     }
 
     private Playground? TakeChunk()

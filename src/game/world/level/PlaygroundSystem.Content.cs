@@ -42,6 +42,15 @@ public sealed partial class PlaygroundSystem : ContentSystem<x2bPlayground>
     /// <summary>The z of a template's entry and of its exit; zero when it has no pool.</summary>
     public Vector2 GetPlaygroundArea(string path, int hash) => m_pool.First(StringHash.Key(path, hash))?.Area ?? Vector2.Zero;
 
+    public override void Initialize()
+    {
+        base.Initialize();
+        m_itemrush_material_order = new int[Materials.Length];
+        for (int i = 0; i < m_itemrush_material_order.Length; i++)
+            m_itemrush_material_order[i] = i;
+        Lottery.Shuffle(m_itemrush_material_order.AsSpan());
+    }
+
     public void WarmingUpBegin()
     {
         foreach (var chunk in m_pool.All)
@@ -60,7 +69,7 @@ public sealed partial class PlaygroundSystem : ContentSystem<x2bPlayground>
     {
         m_barricade?.Destroy();
         m_barricade = null;
-        Standing = null;
+        m_stading = null;
         m_pool.DestroyAll();
         foreach (var layers in m_all_lists)
             layers.Clear();
@@ -92,6 +101,17 @@ public sealed partial class PlaygroundSystem : ContentSystem<x2bPlayground>
             layer.m_layer = layers.Count;
             layers.Add(layer);
         }
+
+        if (m_layers_itemrush.Count == m_itemrush_order.Length)
+            ArrangeItemRush();
+    }
+
+    // Layers keep the number they were loaded under, whichever slot the order puts them in.
+    private void ArrangeItemRush()
+    {
+        var loaded = m_layers_itemrush.ToArray();
+        for (int slot = 0; slot < loaded.Length; slot++)
+            m_layers_itemrush[slot] = loaded[m_itemrush_order[slot]];
     }
 
     private static int StagesIn(List<PlaygroundLayer> layers) => layers.Count > StageSlot ? layers[StageSlot].Count : 0;

@@ -6,22 +6,34 @@ public sealed partial class PlaygroundSystem
     /// <summary>How far past a chunk's entry the player must be before the barricade closes it.</summary>
     private const float BarricadeLead = 1;
 
+    /// <summary>Which loaded item-rush layer stands in each slot, and which material pair each turn of item rush takes.</summary>
+    private readonly int[] m_itemrush_order = [0, 1, 2, 3, 4, 5, 6, 7, 8];
+
     private readonly int[] m_itemrush_suffle_easy = [1, 2, 3, 4, 6, 7];
     private readonly int[] m_itemrush_suffle_hard = [5, 8];
 
+    /// <summary>The material pairs in an order drawn once at start-up.</summary>
+    private int[] m_itemrush_material_order = [];
+
     private List<PlaygroundLayer> m_layers_actived = [];
+
+    /// <summary>The chunk whose stretch of the course the player is in; the chunks and layers keep it current.</summary>
+    internal Playground? m_stading;
+
+    private int m_actived_layer;
+    private int m_jump_to_layer;
     private int m_playground_index;
+    private Vector3 m_spawn_pos;
     private int m_material_id = -1;
 
-    /// <summary>The chunk whose stretch of the course the player is in.</summary>
-    public Playground? Standing { get; internal set; }
+    public Playground? Standing => m_stading;
 
-    public Vector3 SpawnPos { get; private set; }
+    public Vector3 SpawnPos => m_spawn_pos;
 
     /// <summary>The layer at which the next challenge run starts.</summary>
-    public int JumpToLevel { private get; set; }
+    public int JumpToLevel { set => m_jump_to_layer = value; }
 
-    public int ActivedLayerID { get; private set; }
+    public int ActivedLayerID => m_actived_layer;
 
     internal static EGameMode Mode => GameSystem.Get().GameProperty.GameMode;
 
@@ -30,20 +42,20 @@ public sealed partial class PlaygroundSystem
         var save = GameSystem.Get().GameData;
         m_layers_actived = ListOf(Mode, save.m_stage_easy_mode_selected) ?? [];
         if (Mode == EGameMode.Challange)
-            ActivedLayerID += JumpToLevel;
-        ActivedLayerID = Math.Min(ActivedLayerID, m_layers_actived.Count - 1);
+            m_actived_layer += m_jump_to_layer;
+        m_actived_layer = Math.Min(m_actived_layer, m_layers_actived.Count - 1);
 
-        if (ActivedLayerID >= 0)
+        if (m_actived_layer >= 0)
         {
             if (Mode == EGameMode.Stage)
                 StartStage(save.StageModeActiveLevel);
             else if (Mode == EGameMode.ItemRush)
                 StartItemRush();
             else
-                m_layers_actived[ActivedLayerID].IngameStart(null);
+                m_layers_actived[m_actived_layer].IngameStart(null);
         }
 
-        SpawnPos = Standing?.GetSpawn(null).Position ?? Vector3.Zero;
+        m_spawn_pos = m_stading?.GetSpawn(null).Position ?? Vector3.Zero;
     }
 
     /// <summary>The step of each late frame.</summary>
@@ -54,12 +66,12 @@ public sealed partial class PlaygroundSystem
             Park(onlyFinished: true);
         if (game.GameProperty.IsPlaying)
             ExtendCourse();
-        if (Standing == null || game.Actor.Player is not { } player)
+        if (m_stading == null || game.Actor.Player is not { } player)
             return;
 
-        SpawnPos = Standing.GetSpawn(player.Transform).Position;
+        m_spawn_pos = m_stading.GetSpawn(player.Transform).Position;
         if (game.GameProperty.IsPlaying)
-            CloseBehind(player, Standing.Begin.Position);
+            CloseBehind(player, m_stading.Begin.Position);
     }
 
     public void Replay(Player player)
@@ -85,9 +97,9 @@ public sealed partial class PlaygroundSystem
     {
         m_barricade?.SetActive(false);
         Park(onlyFinished: false);
-        Standing = null;
-        ActivedLayerID = 0;
-        JumpToLevel = 0;
+        m_stading = null;
+        m_actived_layer = 0;
+        m_jump_to_layer = 0;
         m_playground_index = 0;
         foreach (var layers in m_all_lists)
         {
@@ -117,17 +129,26 @@ public sealed partial class PlaygroundSystem
         return length;
     }
 
-    public PlaygroundMaterial? GetMaterial() =>
-        Mode != EGameMode.Challange && m_material_id >= 0 && m_material_id < Materials.Length ? Materials[m_material_id] : null;
+    /// <summary>The pair of this turn of item rush or of this stage; none in the challenge, where chunks keep what they have.</summary>
+    public PlaygroundMaterial? GetMaterial()
+    {
+        int pair = Mode switch
+        {
+            EGameMode.ItemRush when m_material_id >= 0 && m_material_id < m_itemrush_order.Length => m_itemrush_order[m_material_id],
+            EGameMode.Stage => m_material_id,
+            _ => -1,
+        };
+        return pair >= 0 && pair < Materials.Length ? Materials[pair] : null;
+    }
 
     internal int NextChunkNumber() => m_playground_index++;
 
     private void StartItemRush()
     {
         ChooseMaterial(m_material_id + 1);
-        if (ActivedLayerID != 0)
+        if (m_actived_layer != 0)
         {
-            m_layers_actived[ActivedLayerID].IngameStart(null);
+            m_layers_actived[m_actived_layer].IngameStart(null);
             return;
         }
 
@@ -144,9 +165,9 @@ public sealed partial class PlaygroundSystem
             m_layers_actived[StageSlot].SetStage(stage);
 
         Playground? previous = null;
-        for (int i = ActivedLayerID; i < m_layers_actived.Count - 1; i++)
+        for (int i = m_actived_layer; i < m_layers_actived.Count - 1; i++)
         {
-            ActivedLayerID = i;
+            m_actived_layer = i;
             previous = m_layers_actived[i].IngameStart(previous);
         }
     }
@@ -171,15 +192,15 @@ public sealed partial class PlaygroundSystem
     // Layer 0 only ever opens a run: past the last layer the course goes on with layer 1.
     private void ExtendCourse()
     {
-        if (ActivedLayerID < 0 || ActivedLayerID >= m_layers_actived.Count)
+        if (m_actived_layer < 0 || m_actived_layer >= m_layers_actived.Count)
             return;
 
-        var current = m_layers_actived[ActivedLayerID];
+        var current = m_layers_actived[m_actived_layer];
         if (current.ReachesPastView())
             return;
 
-        ActivedLayerID = ActivedLayerID + 1 < m_layers_actived.Count ? ActivedLayerID + 1 : Math.Min(1, m_layers_actived.Count - 1);
-        m_layers_actived[ActivedLayerID].IngameStart(current.Last);
+        m_actived_layer = m_actived_layer + 1 < m_layers_actived.Count ? m_actived_layer + 1 : Math.Min(1, m_layers_actived.Count - 1);
+        m_layers_actived[m_actived_layer].IngameStart(current.Last);
     }
 
     private void CloseBehind(Player player, Vector3 entry)
@@ -199,8 +220,8 @@ public sealed partial class PlaygroundSystem
             if (!chunk.Owner.IsActive || (onlyFinished && chunk.IsRunning))
                 continue;
 
-            if (chunk == Standing)
-                Standing = null;
+            if (chunk == m_stading)
+                m_stading = null;
             chunk.Stop();
             chunk.Owner.SetActive(false);
         }

@@ -11,11 +11,12 @@ public abstract class ITrigger : Component
     /// <summary>Game seconds between a contact ending and the volume counting the player outside.</summary>
     public float m_leave_delay;
 
+    private bool m_entered;
     private List<PendingChange>? m_delays;
 
     public SceneObject Transform => Owner;
 
-    public bool IsEntered { get; private set; }
+    public bool IsEntered => m_entered;
 
     internal static Player? RunPlayer => GameSystem.Exists ? GameSystem.Get().Actor.Player : null;
 
@@ -64,7 +65,7 @@ public abstract class ITrigger : Component
     protected sealed override void OnDisable()
     {
         m_delays?.Clear();
-        if (IsEntered)
+        if (m_entered)
             Change(inside: false);
         OnDisabled();
     }
@@ -84,7 +85,7 @@ public abstract class ITrigger : Component
 
         if (delay > 0 || waiting)
             (m_delays ??= []).Add(new PendingChange(inside, delay));
-        else if (IsEntered != inside)
+        else if (m_entered != inside)
             Change(inside);
     }
 
@@ -104,7 +105,7 @@ public abstract class ITrigger : Component
 
     private void Change(bool inside)
     {
-        IsEntered = inside;
+        m_entered = inside;
         if (inside)
             OnEnter();
         else

@@ -10,15 +10,19 @@ public sealed class TriggerAutoJump : ITrigger
     public string m_sfx = "";
 
     private SoundCue m_sound;
+
+    /// <summary>Latched for a while after each use, so that a character inside is thrown again only every so often.</summary>
+    private bool m_triggered;
     private float m_reuse_time;
 
     public override bool IsQueryTriggerInteraction() => true;
 
     public override void OnUserEvent(Actor actor)
     {
-        if (m_reuse_time > 0)
+        if (m_triggered)
             return;
 
+        m_triggered = true;
         m_reuse_time = ReuseTime;
         if (m_user_event is not (EUserEvent.Auto_Jump or EUserEvent.Auto_DoubleJump))
             return;
@@ -39,13 +43,16 @@ public sealed class TriggerAutoJump : ITrigger
 
     protected override void OnAwake() => m_sound = new SoundCue(m_sfx);
 
-    protected override void OnDisabled() => m_reuse_time = 0;
+    protected override void OnDisabled() => (m_triggered, m_reuse_time) = (false, 0);
 
     protected override void OnEnter() => ActOnPlayer();
 
     protected override void OnUpdate()
     {
-        if (m_reuse_time > 0)
-            m_reuse_time -= Clock.Delta;
+        if (!m_triggered)
+            return;
+
+        m_reuse_time -= Clock.Delta;
+        m_triggered = m_reuse_time > 0;
     }
 }

@@ -5,6 +5,8 @@ public sealed class TriggerBlock : ITrigger
 {
     private const float CrumbleTime = 0.8f;
 
+    private static readonly int m_dash_behaviour_hash = BehaviourHash.Dash;
+
     /// <summary>An object whose volumes act when the block breaks.</summary>
     public SceneObject? m_trigger;
 
@@ -16,7 +18,7 @@ public sealed class TriggerBlock : ITrigger
     public override void OnUserEvent(Actor actor)
     {
         base.OnUserEvent(actor);
-        if (m_done || RunPlayer is not { } player || !player.IsIn(BehaviourHash.Dash))
+        if (m_done || RunPlayer is not { } player || !player.IsIn(m_dash_behaviour_hash))
             return;
 
         m_done = true;

@@ -3,6 +3,8 @@ namespace Quorvantelis.Game;
 /// <summary>A rope of straight segments that catches the character's hands and carries it along.</summary>
 public sealed class TriggerRappel : ITrigger
 {
+    private static readonly int m_rappel_behaviour_hash = BehaviourHash.Rappel;
+
     public float m_movment_scale = 1;
 
     /// <summary>How far the hands may be from the rope and still hold it.</summary>
@@ -85,7 +87,7 @@ public sealed class TriggerRappel : ITrigger
 
     private static void Drop(Actor actor)
     {
-        if (actor.IsIn(BehaviourHash.Rappel))
+        if (actor.IsIn(m_rappel_behaviour_hash))
             actor.OnUserEvent(EUserEvent.Air_Fall);
     }
 

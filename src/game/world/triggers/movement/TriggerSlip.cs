@@ -3,6 +3,8 @@ namespace Quorvantelis.Game;
 /// <summary>A peel: makes the character slip, and is used up once it has.</summary>
 public sealed class TriggerSlip : ITrigger
 {
+    private static readonly int m_dead_slip_behaviour_hash = BehaviourHash.DeadSlip;
+
     /// <summary>An object whose volumes act when the character slips here.</summary>
     public SceneObject? m_trigger;
 
@@ -20,7 +22,7 @@ public sealed class TriggerSlip : ITrigger
             return;
 
         base.OnUserEvent(actor);
-        if (IsDone || !actor.IsIn(BehaviourHash.DeadSlip))
+        if (IsDone || !actor.IsIn(m_dead_slip_behaviour_hash))
             return;
 
         IsDone = true;
