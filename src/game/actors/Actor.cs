@@ -20,21 +20,37 @@ public class Actor : Component
     public VfxPlayer?[] m_mesh_vfxs = [];
 
     private readonly List<Renderer> m_renderer = [];
+    private readonly BitFlags m_condition = new(0);
+    private readonly BehaviourController m_behaviour_ctrl = new();
+    private readonly ActorMovement m_movement;
+    private SceneObject[] m_all_transforms = [];
+    private SphereCollider m_collider = null!;
+    private ClipPlayer m_animation = null!;
+    private ActorPartsSnapshot? m_parts_snapshot;
     private BlobShadow? m_projector;
+    private RootMotion? m_root_motion;
     private EDirection m_look_at = EDirection.Right;
     private bool m_show = true;
 
-    public Actor() => Movement = new ActorMovement(this);
+    public Actor() => m_movement = new ActorMovement(this);
 
     public SceneObject Transform => Owner;
-    public SceneObject[] AllTransforms { get; private set; } = [];
-    public SphereCollider Collider { get; private set; } = null!;
-    public ClipPlayer Animation { get; private set; } = null!;
-    public ActorPartsSnapshot? PartsSnapshot { get; private set; }
-    public BitFlags Condition { get; } = new(0);
-    public BehaviourController BehaviourController { get; } = new();
-    public ActorMovement Movement { get; }
-    public RootMotion? RootMotion { get; set; }
+
+    /// <summary>Every object under the character, inactive ones included, its own first.</summary>
+    public SceneObject[] AllTransforms => m_all_transforms;
+
+    public SphereCollider Collider => m_collider;
+    public ClipPlayer Animation => m_animation;
+    public ActorPartsSnapshot? PartsSnapshot => m_parts_snapshot;
+    public BitFlags Condition => m_condition;
+    public BehaviourController BehaviourController => m_behaviour_ctrl;
+    public ActorMovement Movement => m_movement;
+
+    public RootMotion? RootMotion
+    {
+        get => m_root_motion;
+        set => m_root_motion = value;
+    }
 
     public bool IsDead => IsIn(BehaviourHash.Dead) || IsIn(BehaviourHash.DeadSlip) || IsIn(BehaviourHash.DeadFall);
 
@@ -90,6 +106,11 @@ public class Actor : Component
         int steps = frame_time > 0.04f ? 3 : frame_time > 0.02f ? 2 : 1;
         for (int i = 0; i < steps; i++)
             OnFixedUpdate(frame_time / steps);
+    }
+
+    /// <summary>Late in each frame, once the clips have posed the model; a plain actor has nothing to do there.</summary>
+    public virtual void OnLateUpdate()
+    {
     }
 
     public virtual void OnFixedUpdate(float fixed_delta_time)
@@ -163,10 +184,10 @@ public class Actor : Component
 
     protected override void OnCreate()
     {
-        AllTransforms = [.. Owner.Tree()];
-        Collider = Owner.Get<SphereCollider>()!;
-        Animation = Owner.GetInChildren<ClipPlayer>(includeInactive: true)!;
-        PartsSnapshot = Owner.Get<ActorPartsSnapshot>();
+        m_all_transforms = [.. Owner.Tree()];
+        m_collider = Owner.Get<SphereCollider>()!;
+        m_animation = Owner.GetInChildren<ClipPlayer>(includeInactive: true)!;
+        m_parts_snapshot = Owner.Get<ActorPartsSnapshot>();
         m_projector = Owner.GetInChildren<BlobShadow>(includeInactive: true);
         if (m_projector is not null && Setting.IsLowSpecDevice())
         {
@@ -183,6 +204,8 @@ public class Actor : Component
         Owner.GetAllInChildren(includeInactive: true, m_renderer);
         OnEnabled();
     }
+
+    protected override void OnLateFrame() => OnLateUpdate();
 
     protected override void OnDisable()
     {

@@ -20,7 +20,11 @@ public sealed class ActorMovement(Actor actor)
     private readonly Actor m_actor = actor;
     private readonly Collider[] m_overlap = new Collider[100];
     private Vector3 m_velocity;
+    private float m_movement_scale = 1;
+    private float m_gravity_scale = 1;
+    private float m_fall_height;
     private Vector3 m_last_pos;
+    private EUserEvent m_last_air = EUserEvent.Ground;
 
     /// <summary>Y is the vertical speed; z is only the run direction: -1, 0 or 1.</summary>
     public Vector3 Velocity
@@ -30,16 +34,28 @@ public sealed class ActorMovement(Actor actor)
     }
 
     /// <summary>A factor on the run speed; 0 switches the run sweep off.</summary>
-    public float MovementScale { get; set; } = 1;
+    public float MovementScale
+    {
+        get => m_movement_scale;
+        set => m_movement_scale = value;
+    }
 
     /// <summary>A factor on gravity; 0 switches the vertical sweep off and keeps the vertical speed for later.</summary>
-    public float GravityScale { get; set; } = 1;
+    public float GravityScale
+    {
+        get => m_gravity_scale;
+        set => m_gravity_scale = value;
+    }
 
     /// <summary>The drop over which a grounded actor is pulled down instead of falling.</summary>
-    public float FallHeight { get; set; }
+    public float FallHeight
+    {
+        get => m_fall_height;
+        set => m_fall_height = value;
+    }
 
     /// <summary>Air, Air_Fall or Ground, as of the last vertical sweep.</summary>
-    public EUserEvent LastAir { get; private set; } = EUserEvent.Ground;
+    public EUserEvent LastAir => m_last_air;
 
     /// <summary>The layers that stop an actor.</summary>
     public static int SolidMask => (1 << Setting.m_layer_ground) | (1 << Setting.m_layer_wall);
@@ -49,9 +65,9 @@ public sealed class ActorMovement(Actor actor)
     public void Reset()
     {
         m_velocity = Vector3.Zero;
-        MovementScale = 1;
-        GravityScale = 1;
-        FallHeight = 0;
+        m_movement_scale = 1;
+        m_gravity_scale = 1;
+        m_fall_height = 0;
     }
 
     /// <summary>One sub-step: sweeps along the given delta, along the run and under gravity, then lets overlapped volumes act.</summary>
@@ -60,7 +76,7 @@ public sealed class ActorMovement(Actor actor)
         m_last_pos = m_actor.Transform.Position;
         UpdateTranslate(ref delta);
 
-        var run = new Vector3(0, 0, m_velocity.Z * (m_actor.m_curr_run_speed * MovementScale * step));
+        var run = new Vector3(0, 0, m_velocity.Z * (m_actor.m_curr_run_speed * m_movement_scale * step));
         UpdateTranslate(ref run);
         UpdateGravity(step);
 
@@ -110,11 +126,11 @@ public sealed class ActorMovement(Actor actor)
 
     private void UpdateGravity(float step)
     {
-        if (GravityScale == 0)
+        if (m_gravity_scale == 0)
             return;
 
         float gravity = m_velocity.Y > 0 ? m_actor.m_rise_gravity : m_actor.m_fall_gravity;
-        m_velocity.Y = MathF.Max(m_velocity.Y + gravity * GravityScale * step, m_actor.m_max_fall_speed);
+        m_velocity.Y = MathF.Max(m_velocity.Y + gravity * m_gravity_scale * step, m_actor.m_max_fall_speed);
         var delta = new Vector3(0, m_velocity.Y * step, 0);
         if (IsZero(delta))
             return;
@@ -141,8 +157,8 @@ public sealed class ActorMovement(Actor actor)
     {
         var origin = Centre;
         bool blocked = Sweep(origin, delta, out var move, out var hit);
-        bool may_snap = FallHeight > 0 && LastAir == EUserEvent.Ground;
-        if (!blocked && !(may_snap && Sweep(origin, -Vector3.UnitY * FallHeight, out move, out hit)))
+        bool may_snap = m_fall_height > 0 && m_last_air == EUserEvent.Ground;
+        if (!blocked && !(may_snap && Sweep(origin, -Vector3.UnitY * m_fall_height, out move, out hit)))
         {
             Report(EUserEvent.Air_Fall);
             return delta;
@@ -165,9 +181,9 @@ public sealed class ActorMovement(Actor actor)
     private void Report(EUserEvent air)
     {
         m_actor.OnUserEvent(air);
-        if (air == EUserEvent.Ground && LastAir != EUserEvent.Ground)
+        if (air == EUserEvent.Ground && m_last_air != EUserEvent.Ground)
             m_actor.OnUserEvent(EUserEvent.Landing);
-        LastAir = air;
+        m_last_air = air;
     }
 
     /// <summary>Casts along the delta and handles a hit. The move ends one gap short of it, which may be behind the origin.</summary>
@@ -200,7 +216,7 @@ public sealed class ActorMovement(Actor actor)
             return;
 
         bool is_wall = hit.Collider.Owner.Layer == Setting.m_layer_wall;
-        if (MathF.Abs(Centre.Y - hit.Point.Y) < crash_slope && (!is_wall || LastAir == EUserEvent.Ground))
+        if (MathF.Abs(Centre.Y - hit.Point.Y) < crash_slope && (!is_wall || m_last_air == EUserEvent.Ground))
             m_actor.OnUserEvent(EUserEvent.Damage_Wall);
         if (is_wall && hit.Collider.Bounds.Max.Y - hit.Point.Y > cling_height)
             m_actor.OnUserEvent(EUserEvent.Wall_Jump);

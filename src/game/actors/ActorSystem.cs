@@ -3,13 +3,20 @@ namespace Quorvantelis.Game;
 /// <summary>Pools the character instances and steps the one that is the run's player.</summary>
 public sealed class ActorSystem() : ContentSystem<x2bObjectPool?>("ActorSystem")
 {
+    // The clips that are read during the loading screen, so that a run start loads none.
+    private readonly string[] m_animations = [.. PlayerClips.Names];
     private readonly List<Actor> m_pool_wait = [];
     private readonly List<Actor> m_pool_active = [];
+    private Player? m_player;
 
     /// <summary>None outside a run.</summary>
-    public Player? Player { get; set; }
+    public Player? Player
+    {
+        get => m_player;
+        set => m_player = value;
+    }
 
-    public void Update() => Player?.OnUpdate();
+    public void Update() => m_player?.OnUpdate();
 
     /// <summary>Hands out a parked instance, or a new one, still inactive; none when the character has no template.</summary>
     public Actor? GetActor(EActor type)
@@ -33,7 +40,7 @@ public sealed class ActorSystem() : ContentSystem<x2bObjectPool?>("ActorSystem")
         }
 
         m_pool_active.Clear();
-        Player = null;
+        m_player = null;
     }
 
     public override void Unload()
@@ -43,7 +50,7 @@ public sealed class ActorSystem() : ContentSystem<x2bObjectPool?>("ActorSystem")
 
         m_pool_wait.Clear();
         m_pool_active.Clear();
-        Player = null;
+        m_player = null;
     }
 
     /// <summary>Readies the chosen character alone; any other is made when its first run starts.</summary>
@@ -54,7 +61,7 @@ public sealed class ActorSystem() : ContentSystem<x2bObjectPool?>("ActorSystem")
             yield break;
 
         yield return Fetch(preload, TemplatePath(chosen));
-        foreach (string clip in PlayerClips.Names)
+        foreach (string clip in m_animations)
             yield return Fetch(preload, $"{PlayerClips.Folder(chosen)}/{clip}");
 
         CreatePool(chosen);

@@ -3,10 +3,35 @@ namespace Quorvantelis.Game;
 /// <summary>The runner: an actor with the full move set and a slot for each kind of volume that can hold it.</summary>
 public sealed class Player : Actor
 {
-    public TriggerHanger? TriggerHanger { get; set; }
-    public TriggerRappel? TriggerRappel { get; set; }
-    public TriggerAutoJump? TriggerAutoJump { get; set; }
-    public TriggerUserEventSwitcher? TriggerUserEventSwitcher { get; set; }
+    private TriggerHanger? m_trigger_hanger;
+    private TriggerRappel? m_trigger_rappel;
+    private TriggerAutoJump? m_trigger_auto_jump;
+    private TriggerUserEventSwitcher? m_trigger_userevent_switcher;
+
+    public TriggerHanger? TriggerHanger
+    {
+        get => m_trigger_hanger;
+        set => m_trigger_hanger = value;
+    }
+
+    public TriggerRappel? TriggerRappel
+    {
+        get => m_trigger_rappel;
+        set => m_trigger_rappel = value;
+    }
+
+    public TriggerAutoJump? TriggerAutoJump
+    {
+        get => m_trigger_auto_jump;
+        set => m_trigger_auto_jump = value;
+    }
+
+    /// <summary>While set, every event sent to the player may come out as another.</summary>
+    public TriggerUserEventSwitcher? TriggerUserEventSwitcher
+    {
+        get => m_trigger_userevent_switcher;
+        set => m_trigger_userevent_switcher = value;
+    }
 
     public override void Initialize()
     {
@@ -18,26 +43,26 @@ public sealed class Player : Actor
     public override void OnDisabled()
     {
         base.OnDisabled();
-        TriggerHanger = null;
-        TriggerRappel = null;
-        TriggerAutoJump = null;
-        TriggerUserEventSwitcher = null;
+        m_trigger_hanger = null;
+        m_trigger_rappel = null;
+        m_trigger_auto_jump = null;
+        m_trigger_userevent_switcher = null;
     }
 
     public override void OnUpdate()
     {
-        TriggerHanger?.OnUserUpdate(this);
-        TriggerRappel?.OnUserUpdate(this);
+        m_trigger_hanger?.OnUserUpdate(this);
+        m_trigger_rappel?.OnUserUpdate(this);
         base.OnUpdate();
     }
 
     public override void OnFixedUpdate(float fixed_delta_time)
     {
-        if (TriggerUserEventSwitcher is { IsEntered: false })
-            TriggerUserEventSwitcher = null;
+        if (m_trigger_userevent_switcher is { IsEntered: false })
+            m_trigger_userevent_switcher = null;
 
         base.OnFixedUpdate(fixed_delta_time);
     }
 
-    public override void OnUserEvent(EUserEvent evt) => base.OnUserEvent(TriggerUserEventSwitcher?.OnUserUpdate(this, evt) ?? evt);
+    public override void OnUserEvent(EUserEvent evt) => base.OnUserEvent(m_trigger_userevent_switcher?.OnUserUpdate(this, evt) ?? evt);
 }

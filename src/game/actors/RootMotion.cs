@@ -3,17 +3,27 @@ namespace Quorvantelis.Game;
 /// <summary>Turns a clip into a stream of position changes by sampling it onto a hidden object.</summary>
 public sealed class RootMotion
 {
+    // The clip component stays disabled, so the clip moves the dummy only when a step samples it.
+    private readonly bool m_sample_anim = true;
     private readonly SceneObject m_dummy = new("root_motion");
     private readonly ClipPlayer m_anim;
     private ClipState? m_anim_state;
     private float m_elapsed;
+    private Vector3 m_scale = Vector3.One;
+    private Vector3 m_delta;
+    private Vector3 m_prev_pos;
 
     public RootMotion() => m_anim = m_dummy.Add(new ClipPlayer { Enabled = false });
 
     /// <summary>The movement of the last step, turned like the parent and scaled.</summary>
-    public Vector3 Delta { get; private set; }
+    public Vector3 Delta => m_delta;
 
-    public Vector3 Scale { get; set; } = Vector3.One;
+    public Vector3 Scale
+    {
+        set => m_scale = value;
+    }
+
+    public bool UseSampleAnimation => m_sample_anim;
 
     public void SetParent(SceneObject parent) => m_dummy.SetParent(parent);
 
@@ -38,7 +48,8 @@ public sealed class RootMotion
     {
         m_dummy.LocalPosition = Vector3.Zero;
         m_elapsed = 0;
-        Delta = Vector3.Zero;
+        m_delta = Vector3.Zero;
+        m_prev_pos = Vector3.Zero;
         m_anim_state = null;
     }
 
@@ -54,10 +65,11 @@ public sealed class RootMotion
             return false;
         }
 
-        var previous = m_dummy.LocalPosition;
         m_elapsed += m_anim_state.Speed * delta_time;
         m_anim_state.Clip.Sample(m_dummy, m_elapsed, m_anim_state.Wrap);
-        Delta = Vector3.Transform(m_dummy.LocalPosition - previous, m_dummy.Parent?.Rotation ?? Quaternion.Identity) * Scale;
+        var position = m_dummy.LocalPosition;
+        m_delta = Vector3.Transform(position - m_prev_pos, m_dummy.Parent?.Rotation ?? Quaternion.Identity) * m_scale;
+        m_prev_pos = position;
         return true;
     }
 }

@@ -105,6 +105,18 @@ public class MoveSetTests
     }
 
     [Fact]
+    public void OnlyTheTwoNinjasVanishWhereTheyDie()
+    {
+        foreach (var type in Enum.GetValues<EActor>())
+        {
+            var deaths = new[] { "dead", "dead_slip", "dead_fall" }.ToDictionary(name => name, name => new BaseBehaviour(name) { GravityScale = 0.5f });
+            BehaviourAppender.Append(new Actor { m_type = type }, deaths);
+            float expected = type is EActor.Ninja or EActor.Kunoichi ? 0 : 0.5f;
+            Assert.All(deaths.Values, death => Assert.Equal((type, expected), (type, death.GravityScale)));
+        }
+    }
+
+    [Fact]
     public void RootMotionStretchesTurnsAndScalesItsClip()
     {
         using var game = Track.StartEmptyGame();

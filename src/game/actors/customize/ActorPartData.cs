@@ -10,13 +10,14 @@ public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
 
     private Mesh? m_mesh;
     private Material? m_material;
+    private ActorPartsSnapshot m_snapshot = null!;
     private SceneObject?[] m_bone_sm = [];
 
-    public ActorPartsSnapshot Snapshot { get; private set; } = null!;
+    public ActorPartsSnapshot Snapshot => m_snapshot;
 
     internal void Record(ActorPartsSnapshot snapshot)
     {
-        Snapshot = snapshot;
+        m_snapshot = snapshot;
         m_material = m_renderer?.SharedMaterial;
         m_mesh = m_renderer_sm?.SharedMesh;
         m_bone_sm = m_renderer_sm?.Bones ?? [];
@@ -34,36 +35,36 @@ public sealed class ActorPartData(EActorPart part, MeshRenderer? renderer)
             m_renderer.SharedMaterial = m_material;
     }
 
-    /// <summary>Shows another renderer's mesh and material, moved by this model's bones of the same names.</summary>
-    internal void PutOn(SkinnedRenderer skin)
+    /// <summary>Shows another mesh and material, moved by this model's bones named like the given ones.</summary>
+    internal void PutOn(Mesh? mesh, Material? material, SceneObject?[] bones)
     {
         if (m_renderer_sm is null)
             return;
 
-        m_renderer_sm.SharedMesh = skin.SharedMesh;
-        PutOn(skin.SharedMaterial);
-        if (MatchesBones(skin))
-            m_renderer_sm.Bones = Array.ConvertAll(skin.Bones, wanted => Array.Find(m_bone_sm, bone => bone?.Name == wanted?.Name));
+        m_renderer_sm.SharedMesh = mesh;
+        PutOn(material);
+        if (MatchesBones(bones))
+            m_renderer_sm.Bones = Array.ConvertAll(bones, wanted => Array.Find(m_bone_sm, bone => bone?.Name == wanted?.Name));
     }
 
     /// <param name="bones_when_matched">Gives the bones back only when putting on matched them, and so changed them.</param>
-    internal void TakeOff(SkinnedRenderer skin, bool bones_when_matched = false)
+    internal void TakeOff(Mesh? mesh, Material? material, SceneObject?[] bones, bool bones_when_matched = false)
     {
         if (m_renderer_sm is null)
             return;
 
-        if (m_renderer_sm.SharedMesh == skin.SharedMesh)
+        if (m_renderer_sm.SharedMesh == mesh)
         {
             m_renderer_sm.SharedMesh = m_mesh;
-            if (!bones_when_matched || MatchesBones(skin))
+            if (!bones_when_matched || MatchesBones(bones))
                 m_renderer_sm.Bones = m_bone_sm;
         }
 
-        TakeOff(skin.SharedMaterial);
+        TakeOff(material);
     }
 
-    // Only a renderer with as many bones as this model's is moved by this model's bones.
-    private bool MatchesBones(SkinnedRenderer skin) => skin.Bones.Length == m_bone_sm.Length;
+    // Only a mesh with as many bones as this model's is moved by this model's bones.
+    private bool MatchesBones(SceneObject?[] bones) => bones.Length == m_bone_sm.Length;
 
     internal void Hide()
     {

@@ -40,7 +40,7 @@ public static class PlayerCreator
 
         actor.BehaviourController.DefaultBehaviour = behaviours["idle"];
         BehaviourAppender.Append(actor, behaviours);
-        BehaviourLoader.Load(behaviours, x2bBehaviour.Folder, actor.m_type.ToString());
+        BehaviourLoader.Load(behaviours, x2bBehaviour.BasePath, actor.m_type.ToString());
     }
 
     public static Dictionary<EUserEvent, BehaviourTrans> BuildTransaction(

@@ -27,7 +27,7 @@ public static class TimeEventCreator
     });
 
     /// <summary>Looks for the wall in every frame and lets go where it ends.</summary>
-    public static OperatorTimeEvent WallHolding(Actor actor) => OperatorTimeEvent.New(actor, 0, (op, anim_time) =>
+    public static OperatorTimeEvent WallHolding(Actor actor) => OperatorTimeEvent.New(actor, dont_destroy: true, 0, (op, anim_time) =>
     {
         op.IsDone = false;
         var origin = actor.Transform.Position + Vector3.UnitY * actor.Collider.Center.Y;
@@ -73,5 +73,5 @@ public static class TimeEventCreator
     });
 
     private static OperatorTimeEvent At(Actor actor, float fire_time, Action effect) =>
-        OperatorTimeEvent.New(actor, fire_time, (_, _) => effect());
+        OperatorTimeEvent.New(actor, dont_destroy: true, fire_time, (_, _) => effect());
 }

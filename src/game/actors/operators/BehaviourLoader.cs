@@ -6,7 +6,7 @@ public static class BehaviourLoader
     public static void Load(IReadOnlyDictionary<string, BaseBehaviour> behaviours, string base_path, string name)
     {
         var file = new x2bBehaviour();
-        file.Load(base_path + name);
+        file.Load(base_path + "/" + name);
         foreach (var record in file.m_behaviour)
         {
             if (behaviours.TryGetValue(record.m_name, out var behaviour))

@@ -3,15 +3,40 @@ namespace Quorvantelis.Game;
 /// <summary>An effect that fires at a time on its behaviour's clip clock.</summary>
 public abstract class IOperator
 {
+    private Actor m_actor = null!;
+    private bool m_dont_destroy;
+    private float m_fire_time;
+    private EPlayMode m_mode;
+    private bool m_done;
     private float m_fire_time_backup;
 
-    public Actor Actor { get; set; } = null!;
-    public float FireTime { get; set; }
+    public Actor Actor
+    {
+        get => m_actor;
+        set => m_actor = value;
+    }
+
+    /// <summary>Kept after it has finished; every operator is, so a behaviour keeps its operators for life.</summary>
+    public bool DontDestroy
+    {
+        get => m_dont_destroy;
+        set => m_dont_destroy = value;
+    }
+
+    public float FireTime
+    {
+        get => m_fire_time;
+        set => m_fire_time = value;
+    }
 
     /// <summary>Set once the operator will not fire again in this stay.</summary>
-    public bool IsDone { get; set; }
+    public bool IsDone
+    {
+        get => m_done;
+        set => m_done = value;
+    }
 
-    protected EPlayMode Mode { get; private set; }
+    protected EPlayMode Mode => m_mode;
 
     /// <summary>Added to the fire time that the data file gives.</summary>
     protected virtual float Delay => 0;
@@ -33,25 +58,26 @@ public abstract class IOperator
         if (op is null)
             return null;
 
-        op.Actor = actor;
-        op.FireTime = x2b.m_fire_time + op.Delay;
-        op.Mode = x2b.m_mode;
+        op.m_actor = actor;
+        op.m_dont_destroy = true;
+        op.m_fire_time = x2b.m_fire_time + op.Delay;
+        op.m_mode = x2b.m_mode;
         return op;
     }
 
     public virtual void OnEnter()
     {
-        IsDone = false;
-        m_fire_time_backup = FireTime;
-        if (FireTime == 0)
+        m_done = false;
+        m_fire_time_backup = m_fire_time;
+        if (m_fire_time == 0)
             Fire(0);
     }
 
-    public virtual void OnLeave() => FireTime = m_fire_time_backup;
+    public virtual void OnLeave() => m_fire_time = m_fire_time_backup;
 
     public virtual void OnUpdate(float anim_time)
     {
-        if (!IsDone && anim_time >= FireTime)
+        if (!m_done && anim_time >= m_fire_time)
             Fire(anim_time);
     }
 
@@ -59,9 +85,9 @@ public abstract class IOperator
 
     private void Fire(float anim_time)
     {
-        IsDone = Mode != EPlayMode.Repeat;
-        if (!IsDone && Actor.BehaviourController.ActivedBehaviour?.AnimationHelper is { } clip)
-            FireTime = (MathF.Truncate(clip.Time / clip.Length) + 1) * clip.Length + m_fire_time_backup;
+        m_done = m_mode != EPlayMode.Repeat;
+        if (!m_done && m_actor.BehaviourController.ActivedBehaviour?.AnimationHelper is { } clip)
+            m_fire_time = (MathF.Truncate(clip.Time / clip.Length) + 1) * clip.Length + m_fire_time_backup;
 
         OnFire(anim_time);
     }

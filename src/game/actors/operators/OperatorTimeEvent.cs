@@ -8,8 +8,8 @@ public sealed class OperatorTimeEvent : IOperator
 {
     private OpTimeEventDoIt? m_doit;
 
-    public static OperatorTimeEvent New(Actor actor, float fire_time, OpTimeEventDoIt? doit) =>
-        new() { Actor = actor, FireTime = fire_time, m_doit = doit };
+    public static OperatorTimeEvent New(Actor actor, bool dont_destroy, float fire_time, OpTimeEventDoIt? doit) =>
+        new() { Actor = actor, DontDestroy = dont_destroy, FireTime = fire_time, m_doit = doit };
 
     protected override void OnFire(float anim_time) => m_doit?.Invoke(this, anim_time);
 }

@@ -3,7 +3,10 @@ namespace Quorvantelis.Game;
 /// <summary>The sounds, effects and other timed operators that one character adds to its behaviours.</summary>
 public sealed class x2bBehaviour : DataFile
 {
-    public const string Folder = "Script/Behaviour/";
+    /// <summary>The folder of the per-character files, as the loader is given it: without the closing slash.</summary>
+    public const string BasePath = "Script/Behaviour";
+
+    public const string Folder = BasePath + "/";
 
     public List<x2bBehaviour_data> m_behaviour = [];
 
