@@ -39,8 +39,8 @@ public sealed class LocalisationTests
         var (english, japanese) = (widget.AddChild("English"), widget.AddChild("Japanese"));
         widget.Add(new L10NText { m_id = Greeting });
         widget.Add<L10NFont>();
-        widget.Add(new L10NImage { m_prop = new(m_jpn: Sprite.White) });
-        widget.Add(new L10NObject { m_prop = new(m_eng: english, m_jpn: japanese) });
+        widget.Add(new L10NImage { m_prop = new() { m_jpn = Sprite.White } });
+        widget.Add(new L10NObject { m_prop = new() { m_eng = english, m_jpn = japanese } });
         widget.SetParent(null);
         object Shown() => (label.Text, label.Font, image.OverrideSprite, english.IsActive, japanese.IsActive);
         Assert.Equal(("first English", Fonts.Latin, (Sprite?)null, true, false), Shown());
