@@ -51,8 +51,26 @@ public sealed class LocalisationTests
         Assert.Equal(("first Japanese", Fonts.For(SystemLanguage.Japanese), Sprite.White, false, true), Shown());
     }
 
+    [Fact]
+    public void ALanguageWhoseFontNameIsEmptyAsksForNoFontAndItsLabelsKeepTheirOwn()
+    {
+        var asked = new List<string>();
+        using var game = BootWithSmallTable(() => Resources.Register(Setting.m_base_path_font, () =>
+        {
+            asked.Add(Setting.m_base_path_font);
+            return Fonts.For(SystemLanguage.Korean);
+        }));
+        var label = SceneObject.Spawn("Widget").Add(new Label { Font = Fonts.Latin });
+        label.Owner.Add<L10NFont>();
+        game.Step();
+
+        Assert.Equal((Fonts.Latin, (Font?)null), (label.Font, game.Hub.L10n.GetFont(SystemLanguage.English)));
+        Assert.Empty(asked);
+        Assert.DoesNotContain(game.Logged, line => line.Level != LogLevel.Info);
+    }
+
     // Two rows share an id, and only Japanese names a font.
-    private static TestGame BootWithSmallTable()
+    private static TestGame BootWithSmallTable(Action? prepare = null)
     {
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
@@ -66,6 +84,13 @@ public sealed class LocalisationTests
             Columns(language => $"{row} {language}");
         }
         var table = new DataAsset(file.ToArray());
-        return TestGame.Boot(new TestGame.Setup { Prepare = _ => Resources.Register(x2bL10N.Path, () => table) });
+        return TestGame.Boot(new TestGame.Setup
+        {
+            Prepare = _ =>
+            {
+                Resources.Register(x2bL10N.Path, () => table);
+                prepare?.Invoke();
+            },
+        });
     }
 }

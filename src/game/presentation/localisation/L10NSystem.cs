@@ -19,7 +19,9 @@ public sealed class L10NSystem
     {
         var table = new x2bL10N();
         table.Load(x2bL10N.Path);
-        m_l10n_font = L10NFontProp.From(language => Resources.Load<Font>(Setting.m_base_path_font + Column(table.m_font, language)));
+        m_l10n_font = L10NFontProp.From(language => Column(table.m_font, language) is { Length: > 0 } name
+            ? Resources.Load<Font>(Setting.m_base_path_font + name)
+            : null);
         foreach (var entry in table.m_text)
         {
             if (!m_l10n_texts.ContainsKey(entry.m_id))
