@@ -93,7 +93,14 @@ internal sealed class GameLoop
 
     private void ReportDisplay()
     {
-        var (display, surface) = (Display.Current, _window.Surface);
+        var display = Display.Current;
+        if (display.FullScreenRequest is { } fullScreen)
+        {
+            _window.SetFullScreen(fullScreen);
+            display.FullScreenRequest = null;
+        }
+
+        var surface = _window.Surface;
         display.Resize(surface.Width, surface.Height);
         display.Dpi = _window.Dpi;
         _ = display.NeverSleeps && !_runtime.InBackground ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();

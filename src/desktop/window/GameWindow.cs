@@ -105,8 +105,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    public void ToggleFullScreen() =>
-        SDL_SetWindowFullscreen(_window, (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) == 0);
+    public bool IsFullScreen => (SDL_GetWindowFlags(_window) & SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) != 0;
+
+    public void SetFullScreen(bool fullScreen) => SDL_SetWindowFullscreen(_window, fullScreen);
+
+    public void ToggleFullScreen() => SetFullScreen(!IsFullScreen);
 
     public void Dispose()
     {

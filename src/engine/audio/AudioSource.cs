@@ -9,11 +9,23 @@ public sealed class AudioSource : Component
     private double _position;
     private double _positionAt;
     private long _voice;
+    private float _volume = 1;
 
     /// <summary>Takes effect at the next <see cref="Play"/>.</summary>
     public AudioClip? Clip { get; set; }
 
-    public float Volume { get; set; } = 1;
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = value;
+            VolumeWrites++;
+        }
+    }
+
+    /// <summary>How often <see cref="Volume"/> has been set, to a new value or not, so that a caller that means to write only changes can be held to it.</summary>
+    public int VolumeWrites { get; private set; }
 
     /// <summary>Takes effect at the next <see cref="Play"/>.</summary>
     public bool Loop { get; set; }

@@ -18,4 +18,19 @@ public sealed class WindowTests
         rig.Window.Tap("F11");
         rig.Until(() => (Display.Current.Width, Display.Current.Height) == (width, height));
     }
+
+    [WindowFact(Needs = "openbox")]
+    public unsafe void TheGameCanAskForFullScreenAndForTheWindowBack()
+    {
+        using var manager = new WindowManager();
+        using var rig = new WindowRig();
+        var screen = SDL_GetDesktopDisplayMode(SDL_GetPrimaryDisplay());
+        var (width, height) = (Display.Current.Width, Display.Current.Height);
+
+        Display.Current.FullScreenRequest = true;
+        rig.Until(() => (Display.Current.Width, Display.Current.Height) == (screen->w, screen->h));
+        Assert.Null(Display.Current.FullScreenRequest);
+        Display.Current.FullScreenRequest = false;
+        rig.Until(() => (Display.Current.Width, Display.Current.Height) == (width, height));
+    }
 }

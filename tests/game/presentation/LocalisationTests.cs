@@ -39,8 +39,8 @@ public sealed class LocalisationTests
         var (english, japanese) = (widget.AddChild("English"), widget.AddChild("Japanese"));
         widget.Add(new L10NText { m_id = Greeting });
         widget.Add<L10NFont>();
-        widget.Add(new L10NImage { m_prop = new(m_jpn: Sprite.White) });
-        widget.Add(new L10NObject { m_prop = new(m_eng: english, m_jpn: japanese) });
+        widget.Add(new L10NImage { m_prop = new() { m_jpn = Sprite.White } });
+        widget.Add(new L10NObject { m_prop = new() { m_eng = english, m_jpn = japanese } });
         widget.SetParent(null);
         object Shown() => (label.Text, label.Font, image.OverrideSprite, english.IsActive, japanese.IsActive);
         Assert.Equal(("first English", Fonts.Latin, (Sprite?)null, true, false), Shown());
@@ -51,8 +51,26 @@ public sealed class LocalisationTests
         Assert.Equal(("first Japanese", Fonts.For(SystemLanguage.Japanese), Sprite.White, false, true), Shown());
     }
 
+    [Fact]
+    public void ALanguageWhoseFontNameIsEmptyAsksForNoFontAndItsLabelsKeepTheirOwn()
+    {
+        var asked = new List<string>();
+        using var game = BootWithSmallTable(() => Resources.Register(Setting.m_base_path_font, () =>
+        {
+            asked.Add(Setting.m_base_path_font);
+            return Fonts.For(SystemLanguage.Korean);
+        }));
+        var label = SceneObject.Spawn("Widget").Add(new Label { Font = Fonts.Latin });
+        label.Owner.Add<L10NFont>();
+        game.Step();
+
+        Assert.Equal((Fonts.Latin, (Font?)null), (label.Font, game.Hub.L10n.GetFont(SystemLanguage.English)));
+        Assert.Empty(asked);
+        Assert.DoesNotContain(game.Logged, line => line.Level != LogLevel.Info);
+    }
+
     // Two rows share an id, and only Japanese names a font.
-    private static TestGame BootWithSmallTable()
+    private static TestGame BootWithSmallTable(Action? prepare = null)
     {
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
@@ -66,6 +84,13 @@ public sealed class LocalisationTests
             Columns(language => $"{row} {language}");
         }
         var table = new DataAsset(file.ToArray());
-        return TestGame.Boot(new TestGame.Setup { Prepare = _ => Resources.Register(x2bL10N.Path, () => table) });
+        return TestGame.Boot(new TestGame.Setup
+        {
+            Prepare = _ =>
+            {
+                Resources.Register(x2bL10N.Path, () => table);
+                prepare?.Invoke();
+            },
+        });
     }
 }

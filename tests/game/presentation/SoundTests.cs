@@ -101,6 +101,27 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void VolumesReachOnlyThePlayingSourcesAndOnlyWhenTheyChange()
+    {
+        var effect = Play(Sfx.Grind, loop: true).Owner.Get<AudioSource>()!;
+        UIMusicSelector.Play(Screen(1), restart: true);
+        UIMusicSelector.Play(Screen(4), restart: true);
+        Sound.UI.OnEvent(EUISound.NewRecord);
+        _game.Step();
+        AudioSource[] all = [effect, Source("run"), Source("pause"), Source("ui_new_record"), Source("ui_click")];
+        int[] writes = [.. all.Select(source => source.VolumeWrites)];
+        float[] volumes = [.. all.Select(source => source.Volume)];
+
+        _game.Step(3);
+        Assert.Equal(writes, all.Select(source => source.VolumeWrites));
+
+        (Setting.m_volume_fx, Setting.m_volume_music, Setting.m_volume_ui) = (0.5f, 0.1f, 0.5f);
+        _game.Step();
+        Assert.Equal([1, 0, 1, 1, 0], all.Select((source, i) => source.VolumeWrites - writes[i]));
+        Assert.Equal([volumes[0] / 2, volumes[1], 0.1f, volumes[3] / 2, volumes[4]], all.Select(source => source.Volume));
+    }
+
+    [Fact]
     public void AnInterfaceSoundPlaysOnceAMomentByKindOrByNameAndOnlyWithSoundOn()
     {
         _game.Sounds.Clear();

@@ -206,6 +206,22 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal(horz == EAnchorHorz.Right ? 1.5f : horz == EAnchorHorz.Left ? -0.5f : x, element.LocalPosition.X);
     }
 
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(2560, 1440, 0.5f)] // The window has grown since the native size was taken.
+    public void TheNativeResolutionHandlerDrawsAtTheNativeSizeAndAsksForFullScreen(int width, int height, float scale)
+    {
+        (Setting.m_native_screen_width, Setting.m_native_screen_height) = (1280, 720);
+        Display.Current.Resize(width, height);
+        Display.Current.ResolutionScale = 0.25f;
+        _game.Sounds.Clear();
+
+        Widget(new UITest()).OnNativeResolution();
+
+        Assert.Equal((scale, true), (Display.Current.ResolutionScale, Display.Current.FullScreenRequest));
+        Assert.Equal(["ui_click"], _game.Sounds);
+    }
+
     private Action Call(string name) => () => _calls.Add(name);
 
     private UITriggerInput KeysOf(params (Key Key, string Call)[] bindings) =>

@@ -8,12 +8,14 @@ internal static class LanguageMarks
 {
     private static readonly Sprite Latin = Letter(SystemLanguage.English, 'A');
 
-    private static readonly PerLanguage<Sprite> OtherScripts = new(
-        m_kor: Letter(SystemLanguage.Korean, '한'),
-        m_jpn: Letter(SystemLanguage.Japanese, '日'),
-        m_chs: Letter(SystemLanguage.ChineseSimplified, '中'),
-        m_cht: Letter(SystemLanguage.ChineseTraditional, '中'),
-        m_rus: Letter(SystemLanguage.Russian, 'Я'));
+    private static readonly L10NImageProp OtherScripts = new()
+    {
+        m_kor = Letter(SystemLanguage.Korean, '한'),
+        m_jpn = Letter(SystemLanguage.Japanese, '日'),
+        m_chs = Letter(SystemLanguage.ChineseSimplified, '中'),
+        m_cht = Letter(SystemLanguage.ChineseTraditional, '中'),
+        m_rus = Letter(SystemLanguage.Russian, 'Я'),
+    };
 
     public static SceneObject Script(float size) => Picture(Latin, size).Having(new L10NImage { m_prop = OtherScripts });
 
@@ -21,7 +23,7 @@ internal static class LanguageMarks
     {
         var lit = PanelOption.LanguageCycle.ToDictionary(language => language, _ => Picture(Skin.Disc, 14).Tinted(Hue.Ink));
         var dots = PanelOption.LanguageCycle.Select(language => Picture(Skin.Disc, 9).Tinted(Hue.Ink.WithAlpha(0.25f)).With(lit[language]));
-        return Row(10, [.. dots]).Having(new L10NObject { m_prop = PerLanguage<SceneObject>.From(language => lit[language]) });
+        return Row(10, [.. dots]).Having(new L10NObject { m_prop = L10NObjectProp.From(language => lit[language]) });
     }
 
     private static Sprite Letter(SystemLanguage language, char letter) => new("script", 100, 100, canvas =>

@@ -3,7 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Gives its object's label the font of the language: its own choice, else the system's, else the label's.</summary>
 public sealed class L10NFont : L10NComponent
 {
-    public PerLanguage<Font>? m_override;
+    public L10NFontOverride? m_override;
 
     private Label? m_target;
     private Font? m_font_default;
@@ -22,3 +22,6 @@ public sealed class L10NFont : L10NComponent
         return true;
     }
 }
+
+/// <summary>The fonts that one label takes in place of the system's, in the languages that name one.</summary>
+public sealed class L10NFontOverride : PerLanguage<L10NFontOverride, Font>;

@@ -3,7 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Shows another sprite on its object's image in the languages that have one.</summary>
 public sealed class L10NImage : L10NComponent
 {
-    public PerLanguage<Sprite> m_prop = new();
+    public L10NImageProp m_prop = new();
 
     private Image? m_target;
 
@@ -17,3 +17,6 @@ public sealed class L10NImage : L10NComponent
         return true;
     }
 }
+
+/// <summary>The sprite that an image shows in each language that has one of its own.</summary>
+public sealed class L10NImageProp : PerLanguage<L10NImageProp, Sprite>;

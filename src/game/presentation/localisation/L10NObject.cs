@@ -3,7 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>Shows the one of its objects that belongs to the language, and hides the others.</summary>
 public sealed class L10NObject : L10NComponent
 {
-    public PerLanguage<SceneObject> m_prop = new();
+    public L10NObjectProp m_prop = new();
 
     protected override bool Apply(L10NSystem l10n, SystemLanguage language)
     {
@@ -13,3 +13,6 @@ public sealed class L10NObject : L10NComponent
         return true;
     }
 }
+
+/// <summary>The object that is shown in each language; the others are hidden.</summary>
+public sealed class L10NObjectProp : PerLanguage<L10NObjectProp, SceneObject>;

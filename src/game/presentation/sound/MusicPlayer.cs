@@ -43,7 +43,10 @@ public sealed class MusicPlayer : Component
     protected override void OnFrame()
     {
         foreach (var prop in m_props)
-            prop.m_source.Volume = Setting.m_volume_music;
+        {
+            if (prop.m_source.IsPlaying && prop.m_source.Volume != Setting.m_volume_music)
+                prop.m_source.Volume = Setting.m_volume_music;
+        }
     }
 
     private AudioSource? SourceOf(int index) => index >= 0 && index < m_props.Count ? m_props[index].m_source : null;

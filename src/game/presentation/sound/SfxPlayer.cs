@@ -24,7 +24,8 @@ public sealed class SfxPlayer : PooledPlayer
         m_local_volume = m_default_volume;
         if (m_source == null)
             return;
-        ApplyVolumeAndPan(m_source);
+        m_source.Volume = Setting.m_volume_fx * m_local_volume;
+        Pan(m_source);
         m_source.Loop = loop;
         m_source.Play();
     }
@@ -46,14 +47,19 @@ public sealed class SfxPlayer : PooledPlayer
             return;
 
         // This ends a fade, and is also how the pause screen silences a run.
-        ApplyVolumeAndPan(m_source);
-        if (m_source.Volume <= 0)
+        float volume = Setting.m_volume_fx * m_local_volume;
+        if (volume <= 0)
+        {
             m_source.Stop();
+            return;
+        }
+        if (m_source.Volume != volume)
+            m_source.Volume = volume;
+        Pan(m_source);
     }
 
-    private void ApplyVolumeAndPan(AudioSource source)
+    private void Pan(AudioSource source)
     {
-        source.Volume = Setting.m_volume_fx * m_local_volume;
         if (Setting.m_use_sfx_3d || Setting.m_sfx_spatial == 0)
             return;
         float ahead = Owner.Position.Z - GameSystem.Get().Sound.Listener.Position.Z;

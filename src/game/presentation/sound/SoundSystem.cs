@@ -5,19 +5,24 @@ public sealed class SoundSystem() : PlayerPoolSystem<SfxPlayer>("SoundSystem", p
 {
     public const string UISoundTemplate = "Prefab/UISoundPlayer";
 
-    public SceneObject Listener { get; private set; } = null!;
-
-    public MusicPlayer Music { get; private set; } = null!;
+    private SceneObject m_listener = null!;
+    private MusicPlayer m_music = null!;
 
     /// <summary>Until the real player is loaded, and for good if its template is missing, this is an empty one that plays nothing.</summary>
-    public UISoundPlayer UI { get; private set; } = new();
+    private UISoundPlayer m_ui_sound = new();
+
+    public SceneObject Listener => m_listener;
+
+    public MusicPlayer Music => m_music;
+
+    public UISoundPlayer UI => m_ui_sound;
 
     public override void Initialize()
     {
         base.Initialize();
-        Listener = m_parent.AddChild("SoundListener");
-        Listener.Add<AudioListener>();
-        Music = m_parent.Add<MusicPlayer>();
+        m_listener = m_parent.AddChild("SoundListener");
+        m_listener.Add<AudioListener>();
+        m_music = m_parent.Add<MusicPlayer>();
     }
 
     /// <summary>The caller places the player, activates its object and plays it. Null for a sound that no load list named.</summary>
@@ -34,7 +39,7 @@ public sealed class SoundSystem() : PlayerPoolSystem<SfxPlayer>("SoundSystem", p
         if (Resources.Load<Template>(UISoundTemplate)?.Instantiate(m_parent) is { } instance)
         {
             instance.Name = "UISoundPlayer";
-            UI = instance.Get<UISoundPlayer>() ?? UI;
+            m_ui_sound = instance.Get<UISoundPlayer>() ?? m_ui_sound;
         }
         return true;
     }

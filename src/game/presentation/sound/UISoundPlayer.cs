@@ -20,13 +20,17 @@ public sealed class UISoundPlayer : Component
     protected override void OnCreate()
     {
         foreach (var prop in m_props)
-            prop.m_source = Owner.Add(new AudioSource { Clip = prop.m_clip });
+            prop.m_source = Owner.Add(new AudioSource { Clip = prop.m_clip, Volume = Setting.m_volume_ui * prop.m_volume });
     }
 
     protected override void OnFrame()
     {
         foreach (var prop in m_props)
-            prop.m_source?.Volume = Setting.m_volume_ui * prop.m_volume;
+        {
+            float volume = Setting.m_volume_ui * prop.m_volume;
+            if (prop.m_source is { IsPlaying: true } source && source.Volume != volume)
+                source.Volume = volume;
+        }
     }
 
     private void Play(EUISound type, string? name)

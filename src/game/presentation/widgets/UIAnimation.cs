@@ -12,7 +12,8 @@ public sealed class UIAnimation : Component
 
     public AnimationData[] m_anims = [];
 
-    private SceneObject? m_dummy;
+    /// <summary>The stand-in that each clip is sampled onto, and whose pose is copied onto the element.</summary>
+    private SceneObject? m_dummy_tm;
     private Vector3 m_local_pos;
     private Vector3 m_local_scl = Vector3.One;
     private AnimationData? m_anim_state;
@@ -35,7 +36,7 @@ public sealed class UIAnimation : Component
 
     public void Stop(bool reset_tm)
     {
-        if (m_dummy == null)
+        if (m_dummy_tm == null)
             return;
         (m_playing, m_elapsed, m_anim_state) = (false, 0, null);
         if (reset_tm)
@@ -58,10 +59,10 @@ public sealed class UIAnimation : Component
 
     private void Initialize()
     {
-        if (m_dummy != null)
+        if (m_dummy_tm != null)
             return;
         (m_local_pos, m_local_scl) = (Owner.LocalPosition, Owner.LocalScale);
-        m_dummy = Owner.AddChild("ui_anim");
+        m_dummy_tm = Owner.AddChild("ui_anim");
     }
 
     private void SetAnim(string name)
@@ -75,7 +76,7 @@ public sealed class UIAnimation : Component
 
     private void OnUpdate(float delta_time)
     {
-        if (m_anim_state is not { m_animation: var clip } state || m_dummy is not { } dummy)
+        if (m_anim_state is not { m_animation: var clip } state || m_dummy_tm is not { } dummy)
             return;
         bool loops = state.m_wrap_mode == ClipWrap.Loop;
         m_elapsed += state.m_speed * delta_time;

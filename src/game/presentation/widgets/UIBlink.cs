@@ -6,10 +6,15 @@ public sealed class UIBlink : Component
     public float m_blink_speed = 10;
     public float m_intensity = 0.5f;
 
+    private bool m_blink;
     private Image? m_image;
     private Color m_color = Color.White;
 
-    public bool Blink { get; set; }
+    public bool Blink
+    {
+        get => m_blink;
+        set => m_blink = value;
+    }
 
     protected override void OnCreate()
     {
@@ -19,7 +24,7 @@ public sealed class UIBlink : Component
 
     protected override void OnFrame()
     {
-        if (Blink)
+        if (m_blink)
             Show(m_intensity * ((float)Math.Sin(Clock.RealTime * m_blink_speed) + 1) / 2);
         else if (m_color.A != 0)
             Show(0);

@@ -8,12 +8,14 @@ public sealed class UITriggerDrag : UITrigger, IDragHandler
     public Action<PointerEvent>? m_drag_begin_action;
     public Action<PointerEvent>? m_drag_end_action;
 
+    private bool m_dragging;
     private bool m_valid_click = true;
+    private int m_event_id;
 
     /// <summary>Counts the presses, so that a tap and the end of a drag can be told to belong to the same one.</summary>
-    public int EventID { get; private set; }
+    public int EventID => m_event_id;
 
-    public bool IsDragging { get; private set; }
+    public bool IsDragging => m_dragging;
 
     public static float ToInches(float pixels)
     {
@@ -24,7 +26,7 @@ public sealed class UITriggerDrag : UITrigger, IDragHandler
 
     public void OnBeginDrag(PointerEvent pointer)
     {
-        IsDragging = true;
+        m_dragging = true;
         m_drag_begin_action?.Invoke(pointer);
     }
 
@@ -37,18 +39,18 @@ public sealed class UITriggerDrag : UITrigger, IDragHandler
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        IsDragging = false;
+        m_dragging = false;
         m_drag_end_action?.Invoke(pointer);
     }
 
     public void OnDrop(PointerEvent pointer) { }
 
-    protected override void OnEnabled() => (IsDragging, m_valid_click) = (false, true);
+    protected override void OnEnabled() => (m_dragging, m_valid_click) = (false, true);
 
     protected override void OnPointerDown(Vector2 pos)
     {
         m_valid_click = true;
-        EventID++;
+        m_event_id++;
     }
 
     protected override void OnPointerClick(Vector2 pos)
