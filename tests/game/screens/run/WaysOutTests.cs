@@ -21,6 +21,26 @@ public sealed class WaysOutTests : RunTest
     }
 
     [Fact]
+    public void ThePauseUnderTheOptionsAnswersNoneOfTheirKeys()
+    {
+        Game.StartStage(0);
+        Game.Press(Key.Escape);
+        Ready<PanelPause>();
+        Game.Press(Key.O);
+        Ready<PanelOption>();
+        bool shadows = Setting.m_use_shadow;
+
+        // H and R are home and restart on the pause; the cloud is covered during a run.
+        Game.Press(Key.H);
+        Game.Press(Key.R);
+        Game.Press(Key.U);
+
+        Assert.Equal("ui_unable", Game.Sounds[^1]);
+        Assert.Equal((!shadows, true, true), (Setting.m_use_shadow, Game.IsShown<PanelOption>(), Game.IsShown<PanelPause>()));
+        Assert.True(Run.IsPlaying);
+    }
+
+    [Fact]
     public void HomeFromThePauseEndsTheRunWithTimeAndSoundRestored()
     {
         Game.StartStage(0);
