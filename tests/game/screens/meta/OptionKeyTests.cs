@@ -3,25 +3,15 @@ using Quorvantelis.Content.Services;
 namespace Quorvantelis.Game.Tests;
 
 /// <summary>The options played with the keyboard alone, by the keys that their caps show.</summary>
-public sealed class OptionKeyTests : IDisposable
+public sealed class OptionKeyTests : OptionTest
 {
     // In the order of Switches.
     private static readonly string[] SwitchRows = ["Sound", "Music", "SwapControls", "ConserveBattery", "Shadow", "Vibration"];
 
-    private readonly DirectoryInfo _cloud = Directory.CreateTempSubdirectory();
-
-    private static bool[] Switches =>
-    [
-        Setting.m_use_sfx, Setting.m_use_music, Setting.m_swap_controls, Setting.m_conserve_battery, Setting.m_use_shadow,
-        Setting.m_use_vibration,
-    ];
-
-    public void Dispose() => _cloud.Delete(recursive: true);
-
     [Fact]
     public void EachSwitchFlipsByTheKeyOnItsCapAndIsSavedWhenTheOptionsClose()
     {
-        using var game = InOptions();
+        using var game = InOptions(byKeys: true);
         bool[] expected = Switches;
         for (int row = 0; row < SwitchRows.Length; row++)
         {
@@ -42,7 +32,7 @@ public sealed class OptionKeyTests : IDisposable
     [Fact]
     public void TheLinksAndServicesOpenByTheKeysOnTheirCaps()
     {
-        using var game = InOptions();
+        using var game = InOptions(byKeys: true);
         foreach (string link in new[] { "FanPage", "TermaOfServices", "PrivacyPolicy" })
             game.Press(KeyOn(game, link));
         Assert.Equal([Setting.m_fan_page, Setting.m_terms_of_services, Setting.m_privacy_policy], game.Device.OpenedUrls);
@@ -71,7 +61,7 @@ public sealed class OptionKeyTests : IDisposable
     [Fact]
     public void ACoveredSwitchRefusesItsKeyAsItRefusesAClick()
     {
-        using var game = InOptions(prepare: device =>
+        using var game = InOptions(byKeys: true, device: device =>
         {
             device.CanVibrate = false;
             device.ShaderLevel = 30;
@@ -88,7 +78,7 @@ public sealed class OptionKeyTests : IDisposable
     [Fact]
     public void EveryButtonWearsAKeyOfItsOwnAndOnlyTheWayBackIsEscape()
     {
-        using var game = InOptions();
+        using var game = InOptions(byKeys: true);
         var page = game.Find<PanelOption>().Owner;
         var buttons = Buttons(game).Select(button => button.Name).ToList();
         var keys = buttons.ConvertAll(button => KeyOn(game, button));
@@ -96,8 +86,9 @@ public sealed class OptionKeyTests : IDisposable
         Assert.Equal(15, buttons.Count);
         Assert.Equal(keys.Count, keys.Distinct().Count());
         Assert.Equal("Close", buttons[Assert.Single(Enumerable.Range(0, keys.Count), i => keys[i] == Key.Escape)]);
-        Key[] ownKeys = [.. page.Get<UITriggerInput>()!.m_input_events.Select(binding => binding.m_keycode).Where(key => key is not (Key.LineFeed or >= Key.Pad0))];
-        Assert.Equal(keys.Order(), ownKeys.Order());
+        // The page answers no key that no cap shows; the gamepad's twins of Escape and the others are left aside.
+        var answered = page.Get<UITriggerInput>()!.m_input_events.Select(binding => binding.m_keycode);
+        Assert.Equal(keys.Order(), answered.Where(key => key is not (Key.LineFeed or >= Key.Pad0)).Order());
     }
 
     /// <summary>The key that a player reads off the cap on a button of the options.</summary>
@@ -113,13 +104,4 @@ public sealed class OptionKeyTests : IDisposable
 
     private static IEnumerable<SceneObject> Buttons(TestGame game) =>
         game.Find<PanelOption>().Owner.Tree().Where(piece => piece.Get<UITriggerImage>() != null);
-
-    private TestGame InOptions(Action<TestDevice>? prepare = null)
-    {
-        var game = TestGame.Start(setup: new() { Deployment = new() { GamesFolder = _cloud.FullName }, Prepare = game => prepare?.Invoke(game.Device) });
-        game.Run(1);
-        game.Press(Key.O);
-        game.Run(0.5f);
-        return game;
-    }
 }

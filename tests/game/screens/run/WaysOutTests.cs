@@ -6,11 +6,7 @@ public sealed class WaysOutTests : RunTest
     [Fact]
     public void OptionsChangedInThePauseApplyToTheRunAndLeaveItPaused()
     {
-        Game.StartStage(0);
-        Game.Press(Key.Escape);
-        Ready<PanelPause>();
-        Game.Press(Key.O);
-        Ready<PanelOption>();
+        OptionsOverThePause();
 
         Setting.m_swap_controls = true;
         Game.Press(Key.Escape);
@@ -21,13 +17,9 @@ public sealed class WaysOutTests : RunTest
     }
 
     [Fact]
-    public void ThePauseUnderTheOptionsAnswersNoneOfTheirKeys()
+    public void OverThePauseTheOptionsKeysAreTheirOwn()
     {
-        Game.StartStage(0);
-        Game.Press(Key.Escape);
-        Ready<PanelPause>();
-        Game.Press(Key.O);
-        Ready<PanelOption>();
+        OptionsOverThePause();
         bool shadows = Setting.m_use_shadow;
 
         // H and R are home and restart on the pause; the cloud is covered during a run.
@@ -147,5 +139,14 @@ public sealed class WaysOutTests : RunTest
             return !Game.IsShown<T>();
         });
         Ready<PanelResult>();
+    }
+
+    private void OptionsOverThePause()
+    {
+        Game.StartStage(0);
+        Game.Press(Key.Escape);
+        Ready<PanelPause>();
+        Game.Press(Key.O);
+        Ready<PanelOption>();
     }
 }
