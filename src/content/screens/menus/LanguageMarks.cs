@@ -19,11 +19,14 @@ internal static class LanguageMarks
 
     public static SceneObject Script(float size) => Picture(Latin, size).Having(new L10NImage { m_prop = OtherScripts });
 
-    public static SceneObject Dots()
+    /// <summary>A dot for each language of the round, in two halves with room between them for the button's key cap.</summary>
+    public static SceneObject Dots(float middle)
     {
         var lit = PanelOption.LanguageCycle.ToDictionary(language => language, _ => Picture(Skin.Disc, 14).Tinted(Hue.Ink));
-        var dots = PanelOption.LanguageCycle.Select(language => Picture(Skin.Disc, 9).Tinted(Hue.Ink.WithAlpha(0.25f)).With(lit[language]));
-        return Row(10, [.. dots]).Having(new L10NObject { m_prop = L10NObjectProp.From(language => lit[language]) });
+        var dots = Array.ConvertAll(PanelOption.LanguageCycle, language => Picture(Skin.Disc, 9).Tinted(Hue.Ink.WithAlpha(0.25f)).With(lit[language]));
+        var half = dots.Length / 2;
+        return Row(10, [.. dots[..half], Space(middle, 0), .. dots[half..]])
+            .Having(new L10NObject { m_prop = L10NObjectProp.From(language => lit[language]) });
     }
 
     private static Sprite Letter(SystemLanguage language, char letter) => new("script", 100, 100, canvas =>

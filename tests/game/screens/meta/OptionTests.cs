@@ -2,18 +2,8 @@ using Quorvantelis.Content.Services;
 
 namespace Quorvantelis.Game.Tests;
 
-public sealed class OptionTests : IDisposable
+public sealed class OptionTests : OptionTest
 {
-    private readonly DirectoryInfo _cloud = Directory.CreateTempSubdirectory();
-
-    private static bool[] Switches =>
-    [
-        Setting.m_use_sfx, Setting.m_use_music, Setting.m_swap_controls, Setting.m_conserve_battery, Setting.m_use_shadow,
-        Setting.m_use_vibration,
-    ];
-
-    public void Dispose() => _cloud.Delete(recursive: true);
-
     [Fact]
     public void EveryOptionTakesEffectAtOnceAndIsThereAfterACrash()
     {
@@ -122,7 +112,7 @@ public sealed class OptionTests : IDisposable
         var cloud = game.Hub.Social!.SavedGames;
         cloud.Open("slot", slot => cloud.Commit(slot!, [1], "", _ => { }));
         game.Run(1);
-        var damaged = Assert.Single(_cloud.GetFiles("slot-*.json")).FullName;
+        var damaged = Assert.Single(Cloud.GetFiles("slot-*.json")).FullName;
         File.WriteAllText(damaged, "{\"slot\": ");
 
         game.Click<PanelOption>("CloudSave");
@@ -142,14 +132,5 @@ public sealed class OptionTests : IDisposable
         game.Until<PanelMessageBox>();
         Assert.Contains(L10N.Text(message), game.Texts<PanelMessageBox>());
         game.Press(Key.Return);
-    }
-
-    private TestGame InOptions(Action<GameData>? save = null)
-    {
-        var game = TestGame.Start(save, new() { Deployment = new() { GamesFolder = _cloud.FullName } });
-        game.Run(1);
-        game.Click<PanelTitle>("Options");
-        game.Run(0.5f);
-        return game;
     }
 }

@@ -6,11 +6,7 @@ public sealed class WaysOutTests : RunTest
     [Fact]
     public void OptionsChangedInThePauseApplyToTheRunAndLeaveItPaused()
     {
-        Game.StartStage(0);
-        Game.Press(Key.Escape);
-        Ready<PanelPause>();
-        Game.Press(Key.O);
-        Ready<PanelOption>();
+        OptionsOverThePause();
 
         Setting.m_swap_controls = true;
         Game.Press(Key.Escape);
@@ -18,6 +14,22 @@ public sealed class WaysOutTests : RunTest
 
         Assert.Equal((false, true, 0f), (Game.IsShown<PanelOption>(), Game.IsShown<PanelPause>(), Clock.TimeScale));
         Assert.True(Game.Find<PanelGamePlay>().m_panel_input_swap.IsActive);
+    }
+
+    [Fact]
+    public void OverThePauseTheOptionsKeysAreTheirOwn()
+    {
+        OptionsOverThePause();
+        bool shadows = Setting.m_use_shadow;
+
+        // H and R are home and restart on the pause; the cloud is covered during a run.
+        Game.Press(Key.H);
+        Game.Press(Key.R);
+        Game.Press(Key.U);
+
+        Assert.Equal("ui_unable", Game.Sounds[^1]);
+        Assert.Equal((!shadows, true, true), (Setting.m_use_shadow, Game.IsShown<PanelOption>(), Game.IsShown<PanelPause>()));
+        Assert.True(Run.IsPlaying);
     }
 
     [Fact]
@@ -127,5 +139,14 @@ public sealed class WaysOutTests : RunTest
             return !Game.IsShown<T>();
         });
         Ready<PanelResult>();
+    }
+
+    private void OptionsOverThePause()
+    {
+        Game.StartStage(0);
+        Game.Press(Key.Escape);
+        Ready<PanelPause>();
+        Game.Press(Key.O);
+        Ready<PanelOption>();
     }
 }
