@@ -42,17 +42,17 @@ public sealed class ObjectPoolTests : IDisposable
     public void APoolGrowsWhenEmptyAndHandsOutWhatWasParkedFirst()
     {
         Load(preload: true, (2, "Item/Apple"), (1, "missing"));
-        Assert.Null(Pool.GetPooledObject(StringHash.Key("missing")));
+        Assert.Null(Pool.GetGameObject(StringHash.Key("missing")));
 
         var key = StringHash.Key("ITEM/APPLE");
-        SceneObject[] taken = [Pool.GetPooledObject(key)!, Pool.GetPooledObject(key)!, Pool.GetPooledObject(key)!];
+        SceneObject[] taken = [Pool.GetGameObject(key)!, Pool.GetGameObject(key)!, Pool.GetGameObject(key)!];
         Assert.Equal(3, taken.Distinct().Count(instance => instance is { IsActive: false, Parent: null }));
 
         var stranger = SceneObject.Spawn("Player");
-        Array.ForEach([taken[2], taken[2], stranger, taken[0]], Pool.ReleasePooledObject);
+        Array.ForEach([taken[2], taken[2], stranger, taken[0]], Pool.ReleaseGameobject);
         Assert.True(stranger.IsActive);
-        Assert.Equal([taken[2], taken[0]], [Pool.GetPooledObject(key), Pool.GetPooledObject(key)]);
-        Assert.DoesNotContain(Pool.GetPooledObject(key), taken);
+        Assert.Equal([taken[2], taken[0]], [Pool.GetGameObject(key), Pool.GetGameObject(key)]);
+        Assert.DoesNotContain(Pool.GetGameObject(key), taken);
     }
 
     [Fact]
@@ -60,7 +60,7 @@ public sealed class ObjectPoolTests : IDisposable
     {
         Load(preload: true, (1, "kept"));
         Load(preload: false, (1, "passing"));
-        var instance = Pool.GetPooledObject(StringHash.Key("passing"))!;
+        var instance = Pool.GetGameObject(StringHash.Key("passing"))!;
         Assert.Null(Pool.GetResource("late"));
         Resources.Register("late", () => "here");
         Assert.Null(Pool.GetResource("late"));

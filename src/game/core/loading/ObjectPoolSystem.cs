@@ -38,7 +38,7 @@ public sealed class ObjectPoolSystem() : ContentSystem<x2bObjectPool>("ObjectPoo
     public void AddResourceTmp(object? res, string? path, int hash = StringHash.None) => m_pool_res_tmp.TryAdd(StringHash.Key(path, hash), res);
 
     /// <summary>The instance parked longest, inactive and at the scene's root; the caller places and activates it.</summary>
-    public SceneObject? GetPooledObject(int hash)
+    public SceneObject? GetGameObject(int hash)
     {
         if (!m_pools.TryGetValue(hash, out var pool))
         {
@@ -62,7 +62,7 @@ public sealed class ObjectPoolSystem() : ContentSystem<x2bObjectPool>("ObjectPoo
     }
 
     /// <summary>Parks an instance again. One that is already parked, or did not come from here, is left alone.</summary>
-    public void ReleasePooledObject(SceneObject? inst)
+    public void ReleaseGameobject(SceneObject? inst)
     {
         if (inst is { IsDestroyed: false } && !m_parent.IsDestroyed
             && int.TryParse(inst.Name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var key)

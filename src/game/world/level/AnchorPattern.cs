@@ -48,18 +48,18 @@ public abstract class AnchorPattern<TProp, TVolume> : Component
     protected virtual void GiveBack(int anchor)
     {
         if (Placed[anchor] is { } volume)
-            Pool.ReleasePooledObject(volume.Owner);
+            Pool.ReleaseGameobject(volume.Owner);
         Placed[anchor] = null;
     }
 
     private static TVolume? Place(int key, SceneObject anchor)
     {
-        if (Pool.GetPooledObject(key) is not { } instance)
+        if (Pool.GetGameObject(key) is not { } instance)
             return null;
 
         if (instance.Get<TVolume>() is not { } volume)
         {
-            Pool.ReleasePooledObject(instance);
+            Pool.ReleaseGameobject(instance);
             return null;
         }
 

@@ -14,7 +14,7 @@ public abstract class CarouselItem : Component
     /// <summary>Takes an item from the object pool by its template's key, and puts it, hidden, under a carousel's root; null when there is no such pool.</summary>
     public static T? Take<T>(int template, SceneObject root) where T : CarouselItem
     {
-        if (GameSystem.Get().ObjectPool.GetPooledObject(template) is not { } instance)
+        if (GameSystem.Get().ObjectPool.GetGameObject(template) is not { } instance)
             return null;
         instance.SetActive(false);
         instance.SetParent(root);

@@ -28,7 +28,7 @@ public sealed partial class PanelAvatar
 
     private void ShowModel()
     {
-        m_avatar = GameSystem.Get().ObjectPool.GetPooledObject(StringHash.Key(Setting.m_base_path_avatar + m_type));
+        m_avatar = GameSystem.Get().ObjectPool.GetGameObject(StringHash.Key(Setting.m_base_path_avatar + m_type));
         if (m_avatar == null)
             return;
         Tint(m_avatar, IsOnOffer ? m_color_unable : m_color_able);
@@ -52,7 +52,7 @@ public sealed partial class PanelAvatar
         var model = m_avatar;
         (m_avatar, m_parts_snapshot) = (null, null);
         if (model != null && GameSystem.Exists)
-            GameSystem.Get().ObjectPool.ReleasePooledObject(model);
+            GameSystem.Get().ObjectPool.ReleaseGameobject(model);
     }
 
     private static void Tint(SceneObject model, Vector2 tone)
