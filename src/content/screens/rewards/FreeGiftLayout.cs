@@ -16,6 +16,7 @@ internal static class FreeGiftLayout
     public static SceneObject Build(Panels panels)
     {
         var gift = panels.Get<PanelFreeGift>();
+        gift.m_panel_result_ = panels.Get<PanelResult>();
         var page = Page(gift,
             Spotlight(Hue.Teal),
             Floating(Trimmings.Select(icon => Picture(icon, 140))),

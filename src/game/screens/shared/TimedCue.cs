@@ -10,14 +10,22 @@ public abstract record TimedCue(float m_wait_time)
             screen.StartRoutine(cue.Run());
     }
 
-    protected abstract IEnumerator<Wait> Fire();
+    /// <summary>Runs the routine of each of a screen's cues by its place in the list, side by side.</summary>
+    public static void StartAll(Component screen, int count, Func<int, IEnumerator<Wait>> cue)
+    {
+        for (int index = 0; index < count; index++)
+            screen.StartRoutine(cue(index));
+    }
 
-    private IEnumerator<Wait> Run()
+    /// <summary>Waits out the cue's delay in real time, then plays it.</summary>
+    public IEnumerator<Wait> Run()
     {
         if (m_wait_time > 0)
             yield return Wait.RealSeconds(m_wait_time);
         yield return Wait.For(Fire());
     }
+
+    protected abstract IEnumerator<Wait> Fire();
 }
 
 /// <summary>An interface sound by its clip's name.</summary>
