@@ -29,7 +29,7 @@ public sealed class CapsuleTests
         Assert.Equal((1250, 2), (game.SaveOnDisk.m_coin.Get(), game.SaveOnDisk.m_num_gasha.Get()));
         Assert.False(draw.m_image_retry.IsActive);
 
-        game.Press(Key.Return);
+        game.Press(Key.Escape);
         Assert.True(game.IsShown<PanelTitle>());
     }
 
@@ -42,6 +42,7 @@ public sealed class CapsuleTests
         var draw = game.Visit<PanelGashapon>();
         game.Click<PanelGashapon>("Open");
         game.Press(Key.Return);
+        Assert.Equal("ui_unable", game.Sounds[^1]);
         game.Run(Opening);
 
         Assert.True(draw.m_panel_start.IsActive);

@@ -38,7 +38,8 @@ public sealed class PanelGashapon : SurpriseScreen
     {
         if (Locked)
             return;
-        if (!Save.HasRandomUnlockableActor() || !(MustOpen || Save.AffordsCapsule))
+        // The first draw gives the default runner, who is never left to win, and no other key leads past it.
+        if (!(m_first_run || Save.HasRandomUnlockableActor()) || !(MustOpen || Save.AffordsCapsule))
         {
             Play(EUISound.Unable);
         }
