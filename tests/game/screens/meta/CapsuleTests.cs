@@ -77,13 +77,7 @@ public sealed class CapsuleTests
     [Fact]
     public void TheFifthDailyRewardIsOneFreeDraw()
     {
-        using var game = TestGame.Start(save =>
-        {
-            TestGame.DressKunoichi(save);
-            TestGame.Disown(save, EActor.Dragon, EActor.Car);
-            save.m_coin.Set(1000);
-            (save.m_daily_reward_get_day, save.m_daily_reward_get_index) = (0, 3);
-        });
+        using var game = TestGame.Start(save => TestGame.AwaitFreeDraw(save, coins: 1000));
         var draw = game.Until<PanelGashapon>();
         game.Run(Opening);
 

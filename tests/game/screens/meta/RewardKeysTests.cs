@@ -86,13 +86,7 @@ public sealed class RewardKeysTests
     // The fifth daily reward, with coins enough for another draw, which a free one never offers.
     private static (TestGame, SurpriseScreen, Func<bool>) FreeCapsule()
     {
-        var game = TestGame.Start(save =>
-        {
-            TestGame.DressKunoichi(save);
-            TestGame.Disown(save, EActor.Dragon, EActor.Car);
-            save.m_coin.Set(1000);
-            (save.m_daily_reward_get_day, save.m_daily_reward_get_index) = (0, 3);
-        });
+        var game = TestGame.Start(save => TestGame.AwaitFreeDraw(save, coins: 1000));
         var draw = game.Until<PanelGashapon>();
         game.Run(CapsuleOpening);
         return (game, draw, game.IsShown<PanelCharacterSelect>);
