@@ -23,6 +23,10 @@ public sealed class FirstSessionTests : IDisposable
         {
             // A round flips the consent box and then tries to go on, so a key that comes too early does no harm.
             game.Window.TapUntil(() => _home.Sent("Welcome").Count == 1, "space", "Return");
+
+            // Return takes the welcome gift and the first runner, and Escape leads on from each once it is taken.
+            game.Window.TapUntil(() => _home.Sent("UseCoin").Count == 1, "Return", "Escape");
+            game.Window.TapUntil(() => Saved.m_coin.Get() == 400 - 350 + 30, "Escape");
             game.Window.TapUntil(() => _home.Sent("GameStart").Count == 1, "Return");
             Assert.Equal("Stage", _home.Sent("GameStart")[0]["Mode"]);
             Assert.Equal((400 - 350 + 30, 0f), (Saved.m_coin.Get(), Saved.m_total_travel.Get()));

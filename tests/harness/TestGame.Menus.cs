@@ -18,6 +18,15 @@ public sealed partial class TestGame
             save.DataOf(EActor.Kunoichi).AddPart(item);
     }
 
+    /// <summary>Makes today's daily reward the free capsule draw of the fifth day, with the dragon and the car left to win.</summary>
+    public static void AwaitFreeDraw(GameData save, int coins)
+    {
+        DressKunoichi(save);
+        Disown(save, EActor.Dragon, EActor.Car);
+        save.m_coin.Set(coins);
+        (save.m_daily_reward_get_day, save.m_daily_reward_get_index) = (0, 3);
+    }
+
     /// <summary>Goes from the title straight to the gift or the capsule machine, which will lead back there.</summary>
     public T Visit<T>(bool firstRun = false) where T : SurpriseScreen
     {

@@ -9,6 +9,8 @@ internal sealed class SteadyPlayer(TestGame game)
     public void ConfirmUntil<T>() where T : Component => PressUntil<T>(top => top switch
     {
         PanelMission when !PanelMission.Claimable => Key.Escape,
+        PanelFreeGift gift when gift.m_panel_result.IsActive && (!gift.m_image_rewardad.IsActive || gift.m_image_rewardad_lock.IsActive) => Key.Escape,
+        PanelGashapon draw when draw.m_panel_result.IsActive && !draw.m_image_retry.IsActive => Key.Escape,
         PanelContinue or PanelJumpLevel => Key.Escape,
         _ => Key.Return,
     });

@@ -63,13 +63,14 @@ internal static class CapsuleLayout
         canvas.Stroke("M24 88Q32 56 58 38", Color.White.WithAlpha(0.85f), 9);
     });
 
-    // Return clicks the button, because the screen's own confirm handler refuses the very first draw.
     private static SceneObject StartView(PanelGashapon draw) =>
         Group(
-            DrawButton(Text.Open, draw, out draw.m_text_need_coin).With(LockMark().As(out draw.m_image_open_unable)).Keyed(Key.Return)
+            DrawButton(Text.Open, draw, out draw.m_text_need_coin).With(LockMark().As(out draw.m_image_open_unable))
+                .Keyed(Key.Return, draw.OnEnterKey)
                 .At(0, ButtonRow).Enters(Entrance.FromBelow, 0.15f),
             BackButton(draw.Close).Sounding(EUISound.None).As(out draw.m_image_close_start)).Covering();
 
+    // Return asks for another draw and is refused where none is offered; the OK buttons answer Escape.
     private static SceneObject ResultView(PanelGashapon draw) =>
         Group(
             Sunburst(900).At(0, 60),
@@ -80,7 +81,7 @@ internal static class CapsuleLayout
                 Button(Icon.Check, Text.Ok, draw.Close, Key.Escape, width: 340).Sounding(EUISound.None).As(out draw.m_image_close),
                 DrawButton(Text.TryAgain, draw, out draw.m_text_need_coin2).Named("Retry").Blinking(out draw.m_image_gashapon_blink)
                     .Keyed(Key.Return, draw.OnEnterKey).As(out draw.m_image_retry),
-                MainButton(Icon.Check, Text.Ok, draw.Close, Key.Return).Sounding(EUISound.None).As(out draw.m_image_close2))
+                MainButton(Icon.Check, Text.Ok, draw.Close, Key.Escape).Sounding(EUISound.None).As(out draw.m_image_close2))
                 .At(0, ButtonRow).Enters(Entrance.FromBelow, 0.3f));
 
     private static SceneObject DrawButton(Text caption, PanelGashapon draw, out Label price) =>

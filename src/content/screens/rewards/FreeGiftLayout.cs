@@ -16,6 +16,7 @@ internal static class FreeGiftLayout
     public static SceneObject Build(Panels panels)
     {
         var gift = panels.Get<PanelFreeGift>();
+        gift.m_panel_result_ = panels.Get<PanelResult>();
         var page = Page(gift,
             Spotlight(Hue.Teal),
             Floating(Trimmings.Select(icon => Picture(icon, 140))),
@@ -45,7 +46,7 @@ internal static class FreeGiftLayout
                 .At(0, ButtonRow).Enters(Entrance.FromBelow, 0.15f),
             BackButton(gift.Close).Sounding(EUISound.None).As(out gift.m_image_close_start)).Covering();
 
-    // While no video is to be had, its lock mark takes Return over and leads on.
+    // Return asks for the video, and is refused while none is ready; the OK buttons answer Escape.
     private static SceneObject ResultView(PanelFreeGift gift) =>
         Group(
             Group(CoinHeap.Build(150)).At(0, Floor).Enters(Entrance.Pop),
@@ -55,8 +56,8 @@ internal static class FreeGiftLayout
             Row(40,
                 Button(Icon.Check, Text.Ok, gift.Close, Key.Escape, width: 340).Sounding(EUISound.None).As(out gift.m_image_close),
                 MainButton(Icon.Video, Text.AnotherGift, gift.RewardAd, width: 640).Blinking(out gift.m_image_freegift_blink)
-                    .With(LockMark().With(OnKey(Key.Return, gift.Close)).As(out gift.m_image_rewardad_lock))
+                    .With(LockMark().As(out gift.m_image_rewardad_lock))
                     .Keyed(Key.Return, gift.OnEnterKey).As(out gift.m_image_rewardad),
-                MainButton(Icon.Check, Text.Ok, gift.Close, Key.Return).Sounding(EUISound.None).As(out gift.m_image_close2))
+                MainButton(Icon.Check, Text.Ok, gift.Close, Key.Escape).Sounding(EUISound.None).As(out gift.m_image_close2))
                 .At(0, ButtonRow).Enters(Entrance.FromBelow, 0.3f));
 }

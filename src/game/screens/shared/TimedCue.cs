@@ -10,7 +10,12 @@ public abstract record TimedCue(float m_wait_time)
             screen.StartRoutine(cue.Run());
     }
 
-    protected abstract IEnumerator<Wait> Fire();
+    /// <summary>Runs the routine of each of a screen's cues by its place in the list, side by side.</summary>
+    public static void StartAll(Component screen, int count, Func<int, IEnumerator<Wait>> cue)
+    {
+        for (int index = 0; index < count; index++)
+            screen.StartRoutine(cue(index));
+    }
 
     /// <summary>The cue as a routine: its wait in real time, then the cue itself.</summary>
     public IEnumerator<Wait> Run()
@@ -19,6 +24,8 @@ public abstract record TimedCue(float m_wait_time)
             yield return Wait.RealSeconds(m_wait_time);
         yield return Wait.For(Fire());
     }
+
+    protected abstract IEnumerator<Wait> Fire();
 }
 
 /// <summary>An interface sound by its clip's name.</summary>

@@ -29,7 +29,7 @@ public sealed class CapsuleTests
         Assert.Equal((1250, 2), (game.SaveOnDisk.m_coin.Get(), game.SaveOnDisk.m_num_gasha.Get()));
         Assert.False(draw.m_image_retry.IsActive);
 
-        game.Press(Key.Return);
+        game.Press(Key.Escape);
         Assert.True(game.IsShown<PanelTitle>());
     }
 
@@ -42,6 +42,7 @@ public sealed class CapsuleTests
         var draw = game.Visit<PanelGashapon>();
         game.Click<PanelGashapon>("Open");
         game.Press(Key.Return);
+        Assert.Equal("ui_unable", game.Sounds[^1]);
         game.Run(Opening);
 
         Assert.True(draw.m_panel_start.IsActive);
@@ -76,13 +77,7 @@ public sealed class CapsuleTests
     [Fact]
     public void TheFifthDailyRewardIsOneFreeDraw()
     {
-        using var game = TestGame.Start(save =>
-        {
-            TestGame.DressKunoichi(save);
-            TestGame.Disown(save, EActor.Dragon, EActor.Car);
-            save.m_coin.Set(1000);
-            (save.m_daily_reward_get_day, save.m_daily_reward_get_index) = (0, 3);
-        });
+        using var game = TestGame.Start(save => TestGame.AwaitFreeDraw(save, coins: 1000));
         var draw = game.Until<PanelGashapon>();
         game.Run(Opening);
 

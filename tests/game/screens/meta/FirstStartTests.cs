@@ -58,8 +58,8 @@ public sealed class FirstStartTests
         game.Press(other);
         game.Press(confirm);
         game.FinishLoading();
-        Reach<PanelGashapon>(confirm, confirm);
-        Reach<PanelDailyReward>(confirm, confirm);
+        Reach<PanelGashapon>(confirm, back);
+        Reach<PanelDailyReward>(confirm, back);
         Reach<PanelStageSelect>(confirm, confirm, confirm);
         Reach<PanelGamePlay>(confirm, Key.Up);
         game.Until(() => !game.IsShown<PanelUILock>());
@@ -76,26 +76,29 @@ public sealed class FirstStartTests
     }
 
     [Fact]
-    public void EachPressOfReturnMovesANewPlayerOnByOneStep()
+    public void ReturnTakesANewPlayersRewardsAndEscapeLeadsOnOnceTheyAreTaken()
     {
         using var game = TestGame.StartNewPlayer();
-        void Confirm<T>() where T : Component
+        void Press<T>(Key key) where T : Component
         {
-            game.Press(Key.Return);
+            game.Press(key);
             game.Run(5);
-            Assert.True(game.IsShown<T>(), typeof(T).Name);
+            Assert.True(game.IsShown<T>(), $"{key}: {typeof(T).Name}");
         }
 
         game.Until<PanelFreeGift>();
-        game.Press(Key.Escape);
-        Confirm<PanelFreeGift>();
-        Confirm<PanelGashapon>();
-        game.Press(Key.Escape);
+        Press<PanelFreeGift>(Key.Escape);
+        Press<PanelFreeGift>(Key.Return);
+        Press<PanelFreeGift>(Key.Return);
+        Press<PanelGashapon>(Key.Escape);
+        Press<PanelGashapon>(Key.Escape);
         Assert.Equal(400, game.Data.m_coin.Get());
-        Confirm<PanelGashapon>();
-        Confirm<PanelDailyReward>();
-        Confirm<PanelTitle>();
-        Confirm<PanelGameMode>();
+        Press<PanelGashapon>(Key.Return);
+        Assert.Equal(50, game.Data.m_coin.Get());
+        Press<PanelGashapon>(Key.Return);
+        Press<PanelDailyReward>(Key.Escape);
+        Press<PanelTitle>(Key.Return);
+        Press<PanelGameMode>(Key.Return);
 
         game.Press(Key.Escape);
         Assert.True(game.IsShown<PanelTitle>());

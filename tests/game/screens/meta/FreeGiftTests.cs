@@ -27,7 +27,7 @@ public sealed class FreeGiftTests
         Assert.Equal(1, game.SaveOnDisk.m_free_gift_get_count.Get());
         Assert.Equal("PanelFreeGrit", Assert.Single(game.Analytics, record => record.Name == "RewardAd")["From"]);
 
-        game.Press(Key.Return);
+        game.Press(Key.Escape);
         Assert.True(game.IsShown<PanelTitle>());
     }
 
@@ -79,15 +79,11 @@ public sealed class FreeGiftTests
     [InlineData(false, true)]
     [InlineData(true, true)]
     [InlineData(true, false)]
-    public void ReturnAloneLeadsFromAGoalThroughEveryRewardIntoTheNextStage(bool missionsMet, bool videos)
+    public void KeysAloneLeadFromAGoalThroughEveryRewardIntoTheNextStage(bool missionsMet, bool videos)
     {
         var deployment = videos ? new Deployment() : new Deployment { VideoUnitId = "" };
         using var game = AfterARun(missionsMet ? Meet : _ => { }, new() { Deployment = deployment });
-        for (int press = 0; press < 8 && !game.IsShown<PanelGamePlay>(); press++)
-        {
-            game.Press(Key.Return);
-            game.Run(10);
-        }
+        new SteadyPlayer(game).ConfirmUntil<PanelGamePlay>();
         Assert.Equal((true, 1, missionsMet), (game.IsShown<PanelGamePlay>(), game.Data.StageModeActiveLevel, game.Hub.Mission.IsDone));
         Assert.DoesNotContain("ui_unable", game.Sounds);
     }

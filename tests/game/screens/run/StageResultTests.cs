@@ -113,10 +113,8 @@ public sealed class StageResultTests : RunTest
         Assert.Equal(worn, Game.Data.CurrentActorData.m_head_part.Get() == 1);
     }
 
-    [Theory]
-    [InlineData(Key.Return)]
-    [InlineData(Key.Escape)]
-    public void UnfinishedMissionsRefuseTheirGiftAndLeadOnToTheResult(Key key)
+    [Fact]
+    public void UnfinishedMissionsRefuseTheirGiftByClickAndByReturnAndEscapeLeadsOnToTheResult()
     {
         Game.StartStage(0);
         Game.Hub.Mission.IsDone = false;
@@ -126,9 +124,14 @@ public sealed class StageResultTests : RunTest
         Game.Run(2);
         Game.Click<PanelMission>("Gift");
         Assert.Equal("ui_unable", Game.Sounds[^1]);
-        Game.Press(key);
+        int heard = Game.Sounds.Count;
+        Game.Press(Key.Return);
+        Assert.Equal(["ui_unable"], Game.Sounds[heard..]);
         Game.Run(1);
+        Assert.Equal((true, false), (Game.IsShown<PanelMission>(), Game.IsShown<PanelResult>()));
 
+        Game.Press(Key.Escape);
+        Game.Run(1);
         Assert.Equal((false, true, false), (Game.IsShown<PanelMission>(), Game.IsShown<PanelResult>(), Game.Hub.Mission.IsDone));
     }
 

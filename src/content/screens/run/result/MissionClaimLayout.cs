@@ -6,7 +6,7 @@ namespace Quorvantelis.Content.Screens;
 /// <summary>The missions after a run, with their gift: locked beside the way on, or alone and glowing once it is earned.</summary>
 internal static class MissionClaimLayout
 {
-    // Both buttons ask for Return; the later one has it for as long as it is shown.
+    // Return is the gift's alone and is refused until the gift is earned, so the way on without it is Escape.
     public static SceneObject Build(Panels panels)
     {
         var mission = panels.Get<PanelMission>();
@@ -21,9 +21,10 @@ internal static class MissionClaimLayout
 
         var gift = Button(Icon.Gift, Text.OpenMissionGift, mission.OnEnterKey, color: Hue.Teal, width: 420, height: 164).Named("Gift")
             .Sounding(EUISound.None).Blinking(out mission.m_image_freegift_blink)
-            .With(LockMark().As(out mission.m_panel_freegift_child_lock)).Keyed(Key.Return).As(out mission.m_panel_free_gift_child);
+            .With(LockMark().As(out mission.m_panel_freegift_child_lock))
+            .Keyed(Key.Return, mission.OnEnterKey).As(out mission.m_panel_free_gift_child);
         var giftCap = gift.Children[^1];
-        var next = MainButton(Icon.Next, Text.Next, Next, Key.Return, width: 452).AlsoKeyed(Key.Escape).As(out mission.m_image_close);
+        var next = MainButton(Icon.Next, Text.Next, Next, Key.Escape, width: 452).As(out mission.m_image_close);
         var toEarn = Body(Text.MissionsGiftHint, MissionLinesLayout.Width, 42);
         var earned = Body(Text.MissionsGiftEarned, MissionLinesLayout.Width, 42);
 

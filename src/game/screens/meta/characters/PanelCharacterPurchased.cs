@@ -24,7 +24,7 @@ public sealed class PanelCharacterPurchased : Screen
         PlayMusic();
         m_curtain.Close();
         StartRoutine(OnPurchased());
-        TimedCue.StartAll(this, m_open_effects);
+        TimedCue.StartAll(this, m_open_effects.Length, OnUnlockEffect);
     }
 
     protected override void OnHidden() => m_curtain.Open(restorePlayer: true);
@@ -36,4 +36,6 @@ public sealed class PanelCharacterPurchased : Screen
         Avatar = m_panel_avatar.Avatar;
         Locked = false;
     }
+
+    private IEnumerator<Wait> OnUnlockEffect(int index) => m_open_effects[index].Run();
 }

@@ -3,6 +3,8 @@ namespace Quorvantelis.Game;
 /// <summary>A gift box of coins, and a second one for watching a video.</summary>
 public sealed class PanelFreeGift : SurpriseScreen
 {
+    /// <summary>The result screen that this one is opened over after a run; the return target is what leads back to it.</summary>
+    public PanelResult m_panel_result_ = null!;
     public Label m_text_reward_coin = null!;
     public SceneObject m_free_gift = null!;
     public SceneObject m_image_rewardad = null!;
@@ -18,7 +20,7 @@ public sealed class PanelFreeGift : SurpriseScreen
 
     protected override SceneObject Model => m_free_gift;
 
-    public void Open() => BeginOpening(EUISound.FreeGift, PayGift);
+    public void Open() => BeginOpening(OpenFreeGift(), OpenFreeGiftSound, OpenFreeGiftEffect);
 
     public void RewardAd()
     {
@@ -80,6 +82,12 @@ public sealed class PanelFreeGift : SurpriseScreen
         m_image_rewardad_lock.SetActive(!m_video.Poll() && m_image_rewardad.IsActive);
         m_image_freegift_blink.Blink = m_panel_result.IsActive && !m_image_rewardad_lock.IsActive;
     }
+
+    private IEnumerator<Wait> OpenFreeGift() => Opening(EUISound.FreeGift, PayGift);
+
+    private IEnumerator<Wait> OpenFreeGiftSound(int index) => m_open_sounds[index].Run();
+
+    private IEnumerator<Wait> OpenFreeGiftEffect(int index) => m_open_effects[index].Run();
 
     private static int DrawFrom(CryptInt[] table)
     {

@@ -31,14 +31,15 @@ public sealed class PanelGashapon : SurpriseScreen
         if (Locked || !(m_bonus_run || Save.AffordsCapsule) || !(m_first_run || Save.HasRandomUnlockableActor()))
             return;
         m_panel_avatar.Avatar = EActor.Unknown;
-        BeginOpening(EUISound.Gashapon, GiveCharacter);
+        BeginOpening(OpenGashapon(), OpenGashaponSound, OpenGashaponEffect);
     }
 
     public void OnEnterKey()
     {
         if (Locked)
             return;
-        if (!Save.HasRandomUnlockableActor() || !(MustOpen || Save.AffordsCapsule))
+        // The first draw gives the default runner, who is never left to win, and no other key leads past it.
+        if (!(m_first_run || Save.HasRandomUnlockableActor()) || !(MustOpen || Save.AffordsCapsule))
         {
             Play(EUISound.Unable);
         }
@@ -73,6 +74,12 @@ public sealed class PanelGashapon : SurpriseScreen
     }
 
     protected override void OnHidden() => m_curtain.Open(restorePlayer: true);
+
+    private IEnumerator<Wait> OpenGashapon() => Opening(EUISound.Gashapon, GiveCharacter);
+
+    private IEnumerator<Wait> OpenGashaponSound(int index) => m_open_sounds[index].Run();
+
+    private IEnumerator<Wait> OpenGashaponEffect(int index) => m_open_effects[index].Run();
 
     private static EActor Draw()
     {

@@ -67,17 +67,18 @@ public abstract class SurpriseScreen : Screen
         m_anim.Play(IdleClip);
     }
 
-    /// <param name="pay">Runs as the result view appears behind the fading flash.</param>
-    protected void BeginOpening(EUISound sound, Action pay)
+    /// <summary>Locks the screen and runs the opening with one routine for each of its sound and effect cues.</summary>
+    protected void BeginOpening(IEnumerator<Wait> opening, Func<int, IEnumerator<Wait>> sound, Func<int, IEnumerator<Wait>> effect)
     {
         Locked = true;
         m_panel_start.SetActive(false);
-        StartRoutine(Opening(sound, pay));
-        TimedCue.StartAll(this, m_open_sounds);
-        TimedCue.StartAll(this, m_open_effects);
+        StartRoutine(opening);
+        TimedCue.StartAll(this, m_open_sounds.Length, sound);
+        TimedCue.StartAll(this, m_open_effects.Length, effect);
     }
 
-    private IEnumerator<Wait> Opening(EUISound sound, Action pay)
+    /// <param name="pay">Runs as the result view appears behind the fading flash.</param>
+    protected IEnumerator<Wait> Opening(EUISound sound, Action pay)
     {
         ShowClosedModel();
         m_anim.Stop();
