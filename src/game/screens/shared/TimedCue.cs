@@ -3,14 +3,7 @@ namespace Quorvantelis.Game;
 /// <summary>A sound or an effect of a celebration, some seconds of real time after it begins.</summary>
 public abstract record TimedCue(float m_wait_time)
 {
-    /// <summary>Runs each cue as a routine of the screen, so that hiding the screen drops those still to come.</summary>
-    public static void StartAll(Component screen, IEnumerable<TimedCue> cues)
-    {
-        foreach (var cue in cues)
-            screen.StartRoutine(cue.Run());
-    }
-
-    /// <summary>Runs the routine of each of a screen's cues by its place in the list, side by side.</summary>
+    /// <summary>Runs the routine of each of a screen's cues by its place in the list, side by side, so that hiding the screen drops those still to come.</summary>
     public static void StartAll(Component screen, int count, Func<int, IEnumerator<Wait>> cue)
     {
         for (int index = 0; index < count; index++)

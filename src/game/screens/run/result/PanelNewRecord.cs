@@ -37,15 +37,13 @@ public sealed class PanelNewRecord : RunEndingScreen
         }
         Save.SaveToFile();
 
-        for (int i = 0; i < m_sounds.Length; i++)
-            StartRoutine(PlaySound(i));
+        TimedCue.StartAll(this, m_sounds.Length, PlaySound);
         foreach (var effect in m_effects)
         {
             var other = m_effects[Rng.Range(0, m_effects.Length)];
             (effect.m_center, other.m_center) = (other.m_center, effect.m_center);
         }
-        for (int i = 0; i < m_effects.Length; i++)
-            StartRoutine(PlayEffect(i));
+        TimedCue.StartAll(this, m_effects.Length, PlayEffect);
     }
 
     /// <summary>One sound of the fanfare, at its time.</summary>
