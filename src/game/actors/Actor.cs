@@ -46,11 +46,7 @@ public class Actor : Component
     public BehaviourController BehaviourController => m_behaviour_ctrl;
     public ActorMovement Movement => m_movement;
 
-    public RootMotion? RootMotion
-    {
-        get => m_root_motion;
-        set => m_root_motion = value;
-    }
+    public RootMotion? RootMotion { get => m_root_motion; set => m_root_motion = value; }
 
     public bool IsDead => IsIn(BehaviourHash.Dead) || IsIn(BehaviourHash.DeadSlip) || IsIn(BehaviourHash.DeadFall);
 

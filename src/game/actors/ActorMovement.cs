@@ -27,32 +27,16 @@ public sealed class ActorMovement(Actor actor)
     private EUserEvent m_last_air = EUserEvent.Ground;
 
     /// <summary>Y is the vertical speed; z is only the run direction: -1, 0 or 1.</summary>
-    public Vector3 Velocity
-    {
-        get => m_velocity;
-        set => m_velocity = value;
-    }
+    public Vector3 Velocity { get => m_velocity; set => m_velocity = value; }
 
     /// <summary>A factor on the run speed; 0 switches the run sweep off.</summary>
-    public float MovementScale
-    {
-        get => m_movement_scale;
-        set => m_movement_scale = value;
-    }
+    public float MovementScale { get => m_movement_scale; set => m_movement_scale = value; }
 
     /// <summary>A factor on gravity; 0 switches the vertical sweep off and keeps the vertical speed for later.</summary>
-    public float GravityScale
-    {
-        get => m_gravity_scale;
-        set => m_gravity_scale = value;
-    }
+    public float GravityScale { get => m_gravity_scale; set => m_gravity_scale = value; }
 
     /// <summary>The drop over which a grounded actor is pulled down instead of falling.</summary>
-    public float FallHeight
-    {
-        get => m_fall_height;
-        set => m_fall_height = value;
-    }
+    public float FallHeight { get => m_fall_height; set => m_fall_height = value; }
 
     /// <summary>Air, Air_Fall or Ground, as of the last vertical sweep.</summary>
     public EUserEvent LastAir => m_last_air;

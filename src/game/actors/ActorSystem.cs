@@ -10,11 +10,7 @@ public sealed class ActorSystem() : ContentSystem<x2bObjectPool?>("ActorSystem")
     private Player? m_player;
 
     /// <summary>None outside a run.</summary>
-    public Player? Player
-    {
-        get => m_player;
-        set => m_player = value;
-    }
+    public Player? Player { get => m_player; set => m_player = value; }
 
     public void Update() => m_player?.OnUpdate();
 

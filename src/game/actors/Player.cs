@@ -8,30 +8,14 @@ public sealed class Player : Actor
     private TriggerAutoJump? m_trigger_auto_jump;
     private TriggerUserEventSwitcher? m_trigger_userevent_switcher;
 
-    public TriggerHanger? TriggerHanger
-    {
-        get => m_trigger_hanger;
-        set => m_trigger_hanger = value;
-    }
+    public TriggerHanger? TriggerHanger { get => m_trigger_hanger; set => m_trigger_hanger = value; }
 
-    public TriggerRappel? TriggerRappel
-    {
-        get => m_trigger_rappel;
-        set => m_trigger_rappel = value;
-    }
+    public TriggerRappel? TriggerRappel { get => m_trigger_rappel; set => m_trigger_rappel = value; }
 
-    public TriggerAutoJump? TriggerAutoJump
-    {
-        get => m_trigger_auto_jump;
-        set => m_trigger_auto_jump = value;
-    }
+    public TriggerAutoJump? TriggerAutoJump { get => m_trigger_auto_jump; set => m_trigger_auto_jump = value; }
 
     /// <summary>While set, every event sent to the player may come out as another.</summary>
-    public TriggerUserEventSwitcher? TriggerUserEventSwitcher
-    {
-        get => m_trigger_userevent_switcher;
-        set => m_trigger_userevent_switcher = value;
-    }
+    public TriggerUserEventSwitcher? TriggerUserEventSwitcher { get => m_trigger_userevent_switcher; set => m_trigger_userevent_switcher = value; }
 
     public override void Initialize()
     {

@@ -43,11 +43,7 @@ public sealed class GameProperty
     public float MoveDist => m_move_dist;
 
     /// <summary>All the ground covered, backwards as well as forwards.</summary>
-    public float AccumulateDist
-    {
-        get => m_accumulate_dist;
-        set => m_accumulate_dist = value;
-    }
+    public float AccumulateDist { get => m_accumulate_dist; set => m_accumulate_dist = value; }
 
     /// <summary>The length of the mode's course.</summary>
     public float MaxDist => m_max_dist;
@@ -55,11 +51,7 @@ public sealed class GameProperty
     /// <summary>The length of the course that lies before the run's start.</summary>
     public float JumpDist => m_jump_dist;
 
-    public float AcquireExp
-    {
-        get => m_acquire_exp;
-        set => m_acquire_exp = value;
-    }
+    public float AcquireExp { get => m_acquire_exp; set => m_acquire_exp = value; }
 
     private static GameSystem Hub => GameSystem.Get();
     private static float PlayerZ => Hub.Actor.Player!.Transform.Position.Z;

@@ -26,30 +26,14 @@ public class BaseBehaviour(string name)
     public AnimationHelper AnimationHelper => m_anim_helper;
 
     /// <summary>Handed to the movement on entry; a negative value keeps what the last behaviour left.</summary>
-    public float MovementScale
-    {
-        get => m_movement_scale;
-        set => m_movement_scale = value;
-    }
+    public float MovementScale { get => m_movement_scale; set => m_movement_scale = value; }
 
     /// <inheritdoc cref="MovementScale"/>
-    public float GravityScale
-    {
-        get => m_gravity_scale;
-        set => m_gravity_scale = value;
-    }
+    public float GravityScale { get => m_gravity_scale; set => m_gravity_scale = value; }
 
-    public float FallHeight
-    {
-        get => m_fall_height;
-        set => m_fall_height = value;
-    }
+    public float FallHeight { get => m_fall_height; set => m_fall_height = value; }
 
-    public float RootMotionScale
-    {
-        get => m_root_motion_scale;
-        set => m_root_motion_scale = value;
-    }
+    public float RootMotionScale { get => m_root_motion_scale; set => m_root_motion_scale = value; }
 
     public void Initialize(Actor actor, float keep_time, float input_min, float input_max, string anim_name, float blend_time,
         Dictionary<EUserEvent, BehaviourTrans> transaction)

@@ -8,11 +8,7 @@ public sealed class BehaviourController
     private BaseBehaviour? m_last_behaviour;
 
     /// <summary>Entered whenever the actor is enabled or revived.</summary>
-    public BaseBehaviour? DefaultBehaviour
-    {
-        get => m_default_behaviour;
-        set => m_default_behaviour = value;
-    }
+    public BaseBehaviour? DefaultBehaviour { get => m_default_behaviour; set => m_default_behaviour = value; }
 
     /// <summary>None while the actor is disabled.</summary>
     public BaseBehaviour? ActivedBehaviour => m_actived_behaviour;

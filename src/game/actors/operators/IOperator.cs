@@ -10,31 +10,15 @@ public abstract class IOperator
     private bool m_done;
     private float m_fire_time_backup;
 
-    public Actor Actor
-    {
-        get => m_actor;
-        set => m_actor = value;
-    }
+    public Actor Actor { get => m_actor; set => m_actor = value; }
 
     /// <summary>Kept after it has finished; every operator is, so a behaviour keeps its operators for life.</summary>
-    public bool DontDestroy
-    {
-        get => m_dont_destroy;
-        set => m_dont_destroy = value;
-    }
+    public bool DontDestroy { get => m_dont_destroy; set => m_dont_destroy = value; }
 
-    public float FireTime
-    {
-        get => m_fire_time;
-        set => m_fire_time = value;
-    }
+    public float FireTime { get => m_fire_time; set => m_fire_time = value; }
 
     /// <summary>Set once the operator will not fire again in this stay.</summary>
-    public bool IsDone
-    {
-        get => m_done;
-        set => m_done = value;
-    }
+    public bool IsDone { get => m_done; set => m_done = value; }
 
     protected EPlayMode Mode => m_mode;
 

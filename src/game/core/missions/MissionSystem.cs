@@ -36,18 +36,10 @@ public sealed class MissionSystem
     }
 
     /// <summary>The reward for the current set has been taken.</summary>
-    public bool IsDone
-    {
-        get => m_done;
-        set => m_done = value;
-    }
+    public bool IsDone { get => m_done; set => m_done = value; }
 
     /// <summary>The day of the month on which the current set was drawn. Month and year are never compared.</summary>
-    public int ResetDay
-    {
-        get => m_reset_day;
-        set => m_reset_day = value;
-    }
+    public int ResetDay { get => m_reset_day; set => m_reset_day = value; }
 
     /// <summary>Draws a set with one middling goal, one easy goal and the hard goal that mirrors it.</summary>
     public void NewMission()

@@ -10,11 +10,7 @@ public sealed class UIBlink : Component
     private Image? m_image;
     private Color m_color = Color.White;
 
-    public bool Blink
-    {
-        get => m_blink;
-        set => m_blink = value;
-    }
+    public bool Blink { get => m_blink; set => m_blink = value; }
 
     protected override void OnCreate()
     {
