@@ -37,18 +37,12 @@ internal readonly struct EffectCue
 
         if (uniqueId != -1)
             effect.m_id = uniqueId;
-        Start(effect, at, attach, offset);
-        return new(effect);
-    }
-
-    /// <summary>Puts an effect from the pool at an object, turned as it is, and plays it.</summary>
-    public static void Start(VfxPlayer effect, SceneObject at, bool attach, Vector3 offset)
-    {
         effect.Transform.Position = at.Position + Vector3.Transform(offset, at.Rotation);
         effect.Transform.Rotation = at.Rotation;
         if (attach)
             effect.Transform.SetParent(at, keepWorldPose: true);
         effect.Transform.SetActive(true);
         effect.Play();
+        return new(effect);
     }
 }

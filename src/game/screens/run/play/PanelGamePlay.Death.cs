@@ -3,7 +3,9 @@ namespace Quorvantelis.Game;
 // Where a death leads: a revival, the same stage again, the continue screen or the end of the run.
 public sealed partial class PanelGamePlay
 {
-    private readonly int m_heart_vfx_hash = StringHash.Key(Setting.m_base_path_vfx + "1UP");
+    private const string HeartVfxPath = Setting.m_base_path_vfx + "1UP";
+    private static readonly int m_heart_vfx_hash = StringHash.Key(HeartVfxPath);
+    private readonly EffectCue m_heart_vfx_cue = new(HeartVfxPath, m_heart_vfx_hash);
     private readonly Vector3 m_heart_vfx_offset = Vector3.Zero;
     private VfxPlayer? m_heart_vfx;
 
@@ -119,11 +121,8 @@ public sealed partial class PanelGamePlay
 
     private void PlayRevivalEffect(SceneObject player)
     {
-        m_heart_vfx = Hub.Effect.GetEffect(null, m_heart_vfx_hash);
-        if (m_heart_vfx == null)
-            return;
-        m_heart_vfx_id = m_heart_vfx.m_id;
-        EffectCue.Start(m_heart_vfx, player, attach: true, m_heart_vfx_offset);
+        m_heart_vfx = m_heart_vfx_cue.Play(player, attach: true, m_heart_vfx_offset).Player;
+        m_heart_vfx_id = m_heart_vfx?.m_id ?? PooledPlayer.Parked;
     }
 
     private void StopRevivalEffect()
