@@ -46,8 +46,9 @@ public static partial class Kit
         Clickable(Space(look.Frame().Size.X, look.Frame().Size.Y), look, click, name).Having(new ButtonFeel(null));
 
     /// <summary>Puts a key's cap on a button. The key calls the handler if one is given, shown or not, and else clicks the button.</summary>
-    public static SceneObject Keyed(this SceneObject button, Key key, Action? handler = null) =>
-        key == Key.None ? button : button.Having(new Shortcut(key, handler)).With(KeyCap(key).At(Align.Bottom, 0, -4));
+    /// <param name="capX">Where along the bottom edge the cap hangs, from its middle.</param>
+    public static SceneObject Keyed(this SceneObject button, Key key, Action? handler = null, float capX = 0) =>
+        key == Key.None ? button : button.Having(new Shortcut(key, handler)).With(KeyCap(key).At(Align.Bottom, capX, -4));
 
     /// <summary>Lets a further key click a button, without a cap.</summary>
     public static SceneObject AlsoKeyed(this SceneObject button, Key key) => button.Having(new Shortcut(key, null));

@@ -76,8 +76,7 @@ internal static class OptionsLayout
     }
 
     /// <summary>Hangs the key's cap under the switch, which is what the key flips.</summary>
-    private static SceneObject KeyedAtSwitch(this SceneObject option, Key key) =>
-        option.AlsoKeyed(key).With(KeyCap(key).At(Align.Bottom, SwitchX, -4));
+    private static SceneObject KeyedAtSwitch(this SceneObject option, Key key) => option.Keyed(key, capX: SwitchX);
 
     private static SceneObject Service(
         Sprite icon, Text caption, Action click, Color color, SceneObject[]? marks = null,
