@@ -60,15 +60,14 @@ public sealed class Runtime : IDisposable
     public void Frame(float realSeconds, Action? draw = null)
     {
         Clock.Advance(realSeconds);
-        Keys.BeginFrame();
-        Pointer.BeginFrame();
+        FrameInputs.BeginFrame();
         Scenes.FinishPendingLoad();
 
         Calls.RunStart();
         while (Clock.TakeFixedStep())
             Physics.RaiseContacts();
 
-        PointerRouter.RaiseEvents();
+        FrameInputs.Raise();
 
         Calls.RunFrame();
         Routines.RunFrame();

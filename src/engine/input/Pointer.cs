@@ -14,23 +14,37 @@ public readonly record struct PointerInput(PointerAction Action, Vector2 Positio
 /// <summary>What the pointers did since the last frame, in order.</summary>
 public static class Pointer
 {
-    public static ReadOnlySpan<PointerInput> Inputs =>
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Runtime.Service<State>().Current);
-
     /// <summary>For the host: reports an input, which the next frame sees.</summary>
-    public static void Report(PointerInput input) => Runtime.Service<State>().Queued.Add(input);
+    public static void Report(PointerInput input) => Runtime.Service<State>().Queued.Add(new Arrived(input, FrameInputs.NextArrival()));
 
-    internal static void BeginFrame()
+    /// <summary>This frame's inputs, in the order they came.</summary>
+    internal static List<Arrived> Taken => Runtime.Service<State>().Taken;
+
+    /// <summary>Takes the queued inputs that came before <paramref name="waitingFrom"/>; the rest wait for the next frame.</summary>
+    internal static void BeginFrame(long waitingFrom)
     {
         var state = Runtime.Service<State>();
-        (state.Current, state.Queued) = (state.Queued, state.Current);
-        state.Queued.Clear();
+        state.Taken.Clear();
+        int taken = 0;
+        while (taken < state.Queued.Count && state.Queued[taken].Arrival < waitingFrom)
+            state.Taken.Add(state.Queued[taken++]);
+        state.Queued.RemoveRange(0, taken);
     }
+
+    /// <summary>Puts this frame's inputs from <paramref name="first"/> on back in front of the queue.</summary>
+    internal static void HoldFrom(int first)
+    {
+        var state = Runtime.Service<State>();
+        state.Queued.InsertRange(0, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(state.Taken)[first..]);
+        state.Taken.RemoveRange(first, state.Taken.Count - first);
+    }
+
+    internal readonly record struct Arrived(PointerInput Input, long Arrival);
 
     private sealed class State
     {
-        public List<PointerInput> Queued { get; set; } = new(16);
+        public List<Arrived> Queued { get; } = new(16);
 
-        public List<PointerInput> Current { get; set; } = new(16);
+        public List<Arrived> Taken { get; } = new(16);
     }
 }

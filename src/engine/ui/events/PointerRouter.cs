@@ -1,25 +1,24 @@
 namespace Quorvantelis.Engine;
 
-/// <summary>Hands each frame's pointer inputs to the mouse or finger they belong to.</summary>
+/// <summary>Hands each pointer input to the mouse or finger it belongs to.</summary>
 internal sealed class PointerRouter
 {
     private readonly List<TrackedPointer> _pointers = [];
 
-    public static void RaiseEvents() => Runtime.Service<PointerRouter>().Route();
-
-    private void Route()
+    public void Route(PointerInput input)
     {
-        foreach (var input in Pointer.Inputs)
+        var pointer = Track(input.Id);
+        pointer.Take(input);
+        if (input is { Action: PointerAction.Up, Id: not 0 })
         {
-            var pointer = Track(input.Id);
-            pointer.Take(input);
-            if (input is { Action: PointerAction.Up, Id: not 0 })
-            {
-                pointer.Leave();
-                _pointers.Remove(pointer);
-            }
+            pointer.Leave();
+            _pointers.Remove(pointer);
         }
+    }
 
+    /// <summary>Reports each pointer's moves of the frame as one.</summary>
+    public void FinishMoving()
+    {
         foreach (var pointer in _pointers)
             pointer.FinishMoving();
     }

@@ -32,10 +32,18 @@ public class UITrigger : Component, IPointerHandler
 
     protected bool IsLocked => ms_event_lock && !m_above_lock;
 
+    /// <remarks>A click that the widget acts on is the frame's last input; whatever else came waits for the next frame.</remarks>
     public void OnPointerClick(PointerEvent? pointer)
     {
-        if (!IsLocked)
+        if (!IsLocked && m_click != null)
+        {
             Raise(m_click_sound, m_click);
+            FrameInputs.HoldTheRest();
+        }
+        else if (!IsLocked)
+        {
+            Raise(m_click_sound, null);
+        }
         OnPointerClick(PositionOf(pointer));
     }
 

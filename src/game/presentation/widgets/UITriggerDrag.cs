@@ -55,7 +55,10 @@ public sealed class UITriggerDrag : UITrigger, IDragHandler
 
     protected override void OnPointerClick(Vector2 pos)
     {
-        if (m_valid_click)
-            m_click_action?.Invoke(pos);
+        if (m_valid_click && m_click_action != null)
+        {
+            m_click_action(pos);
+            FrameInputs.HoldTheRest();
+        }
     }
 }
