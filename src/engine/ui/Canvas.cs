@@ -28,9 +28,15 @@ public sealed class Canvas(Camera camera) : RenderGroup
     /// <summary>The top-most graphic that takes the pointer at a screen position, on whichever canvas.</summary>
     public static Graphic? GraphicAt(Vector2 pixels)
     {
+        // Parts of the interface can stand beyond the window's edge, as a button does while it slides in, but nothing is pressed there.
+        if (pixels.X < 0 || pixels.Y < 0 || pixels.X > Display.Current.Width || pixels.Y > Display.Current.Height)
+            return null;
+
         var (found, depth) = (default(Graphic), float.MinValue);
         foreach (var canvas in Runtime.Active<Canvas>())
         {
+            // The window may have changed its size since the canvas last followed it, earlier in this frame.
+            canvas.FitScreen();
             if (canvas.Camera.Depth >= depth && GraphicAt(canvas.Owner, canvas.ScreenToWorld(pixels)) is { } graphic)
             {
                 (found, depth) = (graphic, canvas.Camera.Depth);

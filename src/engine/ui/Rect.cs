@@ -3,6 +3,8 @@ namespace Quorvantelis.Engine;
 /// <summary>The rectangle an interface object covers around its local position, optionally tied to its parent's edges.</summary>
 public sealed class Rect : Component
 {
+    private const float EdgeTolerance = 0.01f;
+
     private Vector2 _size;
     private Vector2 _anchorPoint;
 
@@ -51,8 +53,10 @@ public sealed class Rect : Component
             return false;
         }
 
+        // Rounding can put a point on the very edge a hair outside, and a page that fills the screen must still take it.
         var fromCorner = Vector2.Transform(world, toLocal) - PointAt(Vector2.Zero);
-        return fromCorner.X >= 0 && fromCorner.Y >= 0 && fromCorner.X <= Width && fromCorner.Y <= Height;
+        return fromCorner.X >= -EdgeTolerance && fromCorner.Y >= -EdgeTolerance
+            && fromCorner.X <= Width + EdgeTolerance && fromCorner.Y <= Height + EdgeTolerance;
     }
 
     protected override void OnEnable() => FollowAnchor();

@@ -76,6 +76,38 @@ public sealed class CanvasTests : IDisposable
     }
 
     [Fact]
+    public void APageThatFillsTheScreenTakesTapsOnItsVeryEdgesAndNothingBeyondTheWindowIsPressed()
+    {
+        var button = Square("Button", _canvas.Owner, 300);
+        button.LocalPosition = new Vector3(0, -540, 0);
+        var page = SceneObject.Spawn("Page", _canvas.Owner);
+        page.Add(new Rect { Stretch = Vector2.One });
+        page.Add(new Image { TakesPointer = true });
+        _engine.Step();
+
+        Vector2[] edges = [new(0, 0), new(1280, 720), new(0, 720), new(1280, 0), new(427, 0), new(1280, 333)];
+        Assert.All(edges, edge => Assert.Equal(page, Canvas.GraphicAt(edge)?.Owner));
+        Assert.Null(Canvas.GraphicAt(new Vector2(640, -1)));
+    }
+
+    [Fact]
+    public void ATapInTheFrameOfAResizeLandsWhereTheButtonNowIs()
+    {
+        var screen = SceneObject.Spawn("Screen", _canvas.Owner);
+        screen.Add(new Rect { Stretch = Vector2.One });
+        var corner = Square("Corner", screen, 200);
+        corner.LocalPosition = new Vector3(-100, -100, 0);
+        corner.Get<Rect>()!.Anchor = Align.TopRight;
+        corner.Add(new Recorder(_events));
+        _engine.Step();
+
+        Display.Current.Resize(1024, 768);
+        _engine.Click(new Vector2(1024, 768) - new Vector2(100, 100) * Canvas.Density);
+
+        Assert.Contains("click", _events);
+    }
+
+    [Fact]
     public void AReleaseElsewhereEndsThePressWithoutAClick()
     {
         Square("Button", _canvas.Owner, 300).Add(new Recorder(_events));
