@@ -114,6 +114,11 @@ public sealed class Monkey : IDisposable
             // Races hide in the frames just after something has changed.
             if (_justChanged && _random.Next(12) == 0)
                 Note(_hands.LookAway(_game));
+            if (_justChanged && _random.Next(4) == 0)
+            {
+                foreach (var act in _hands.Burst(_game, _screens.Top))
+                    Note(act);
+            }
             while (_random.NextDouble() < (_justChanged ? Math.Max(actsPerFrame, 0.2) : actsPerFrame))
                 Note(_hands.Act(_game, _screens.Top));
             Step(uneven ? MathF.Pow(1000, -_random.NextSingle()) : 1 / 60f);

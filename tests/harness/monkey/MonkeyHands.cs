@@ -18,8 +18,6 @@ internal sealed class MonkeyHands(Random random)
         TimeSpan.FromDays(-2),
     ];
 
-    private static readonly Vector2 HalfAPixel = new(0.5f);
-
     private Vector2 _pointer;
 
     public T Pick<T>(IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
@@ -38,6 +36,22 @@ internal sealed class MonkeyHands(Random random)
         < 98 => $"the date moves to {game.Now += Pick(Absences):s}",
         _ => LookAway(game),
     };
+
+    /// <summary>Several taps and keys at once, as two fingers or a slow frame deliver them: for the frames just after a change.</summary>
+    public IEnumerable<string> Burst(TestGame game, Component? screen)
+    {
+        if (random.Next(6) == 0)
+            yield return Resize();
+        for (int i = random.Next(2, 6); i > 0; i--)
+        {
+            yield return random.Next(4) switch
+            {
+                0 => Press(KeyOf(screen)),
+                1 => Act(game, screen),
+                _ => Tap(ButtonOf(game, screen), finger: random.Next(3)),
+            };
+        }
+    }
 
     public string Press(Key key)
     {
@@ -63,15 +77,18 @@ internal sealed class MonkeyHands(Random random)
 
     private string Point(PointerAction action, Vector2 at, int finger = 0)
     {
-        Pointer.Report(new PointerInput(action, _pointer = Vector2.Clamp(at, HalfAPixel, Display.Current.Size - HalfAPixel), finger));
+        // A real pointer reaches the window's very edges, where a button that slides in can stand beyond the page above it.
+        Pointer.Report(new PointerInput(action, _pointer = Vector2.Clamp(at, Vector2.Zero, Display.Current.Size), finger));
         return $"{action} of pointer {finger} on {Under(at)}";
     }
 
-    private string Click(Vector2 at)
+    private string Click(Vector2 at) => Tap(at, finger: 0);
+
+    private string Tap(Vector2 at, int finger)
     {
-        Point(PointerAction.Down, at);
-        Point(PointerAction.Up, at);
-        return $"click on {Under(at)}";
+        Point(PointerAction.Down, at, finger);
+        Point(PointerAction.Up, at, finger);
+        return finger == 0 ? $"click on {Under(at)}" : $"tap of pointer {finger} on {Under(at)}";
     }
 
     private string Fling(Vector2 from)
