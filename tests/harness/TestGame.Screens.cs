@@ -33,6 +33,26 @@ public sealed partial class TestGame
     public Vector2 ScreenPoint(SceneObject target) =>
         target.GetInParents<Canvas>()!.WorldToScreen(target.Get<Rect>()?.WorldPointAt(new Vector2(0.5f)) ?? target.Position);
 
+    /// <summary>The key that a player reads off the cap on a named button of a screen.</summary>
+    public Key KeyOn<T>(string button) where T : Component
+    {
+        var pressable = Find<T>().Owner.Tree().Single(piece => piece.Name == button && piece.Get<UITriggerImage>() != null);
+        return KeyOnCap(pressable.Children.Single(piece => piece.Name == "KeyCap"));
+    }
+
+    /// <summary>Reads a cap's legend as the key it names: a letter, Enter, Esc or Space.</summary>
+    public static Key KeyOnCap(SceneObject cap)
+    {
+        string legend = cap.GetAllInChildren<Label>(includeInactive: true)[0].Text;
+        Key[] named = [Key.Return, Key.Escape, Key.Space];
+        int word = Array.IndexOf([L10N.Text((int)Content.Text.KeyEnter), L10N.Text((int)Content.Text.KeyEscape), L10N.Text((int)Content.Text.KeySpace)], legend);
+        if (word >= 0)
+            return named[word];
+        if (legend.Length == 1 && char.IsAsciiLetterUpper(legend[0]))
+            return Key.A + (legend[0] - 'A');
+        throw new InvalidOperationException($"The cap {cap} reads '{legend}', which names no key.");
+    }
+
     /// <summary>Every text that a screen shows, in drawing order.</summary>
     public List<string> Texts<T>() where T : Component => Find<T>().Owner.GetAllInChildren<Label>().ConvertAll(label => label.Text);
 }

@@ -76,19 +76,22 @@ internal static class TitleLayout
         return Row(20, Button(Icon.Power, title.QuitPopUp, Key.Escape, size: 112, name: "Quit"), Button(Icon.Gear, Options, Key.O, size: 112));
     }
 
+    // The rankings take L, as the board button of the results does, so that R is left to the rating.
     private static SceneObject LeftSide(PanelTitle title) =>
         Side(
             SideButton(Icon.Missions, Text.MissionsButton, Hue.Blue, title.DailyMission, "Missions").Keyed(Key.M),
             SideButton(GamesServiceEmblem(), Text.RankingButton, Hue.Blue, title.LeaderBoard, "LeaderBoard")
-                .With(LockMark().As(out title.m_image_leaderboard_lock)));
+                .With(LockMark().As(out title.m_image_leaderboard_lock)).Keyed(Key.L));
 
+    // V is the video's key wherever one is offered. The caps go on over the lock marks, which take the key while they cover.
     private static SceneObject RightSide(PanelTitle title) =>
         Side(
             Button(SideWidth, SideHeight, Hue.Pink, title.RewardAd,
                 [Picture(Icon.Video, 104).At(0, 28).Sways(), Price(out title.m_text_reward_coin, SideWidth - 24, 46).At(0, -43)])
-                .With(LockMark().As(out title.m_image_rewardad_lock)),
-            SideButton(Icon.Heart, Text.RateButton, Hue.Blue, title.RateUs, "RateUs"),
-            Group(SideButton(OtherGame, "Wendlemoor", Hue.Teal, title.Wendlemoor, "Wendlemoor").Having(title.m_anim_wendlemoor = Beckoning()))
+                .With(LockMark().As(out title.m_image_rewardad_lock)).Keyed(Key.V),
+            SideButton(Icon.Heart, Text.RateButton, Hue.Blue, title.RateUs, "RateUs").Keyed(Key.R),
+            Group(SideButton(OtherGame, "Wendlemoor", Hue.Teal, title.Wendlemoor, "Wendlemoor").Having(title.m_anim_wendlemoor = Beckoning())
+                    .Keyed(Key.W))
                 .Sized(SideWidth, SideHeight).As(out title.m_image_wendlemoor));
 
     // Counted from the top, so that no button moves when the last one comes or goes.

@@ -15,14 +15,14 @@ public sealed class OptionKeyTests : OptionTest
         bool[] expected = Switches;
         for (int row = 0; row < SwitchRows.Length; row++)
         {
-            game.Press(KeyOn(game, SwitchRows[row]));
+            game.Press(game.KeyOn<PanelOption>(SwitchRows[row]));
             expected[row] = !expected[row];
             Assert.Equal(expected, Switches);
         }
-        game.Press(KeyOn(game, "Language"));
+        game.Press(game.KeyOn<PanelOption>("Language"));
         Assert.False(game.Hub.Sound.Music.IsPlaying(Content.Sound.Track.Pause));
 
-        game.Press(KeyOn(game, "Close"));
+        game.Press(game.KeyOn<PanelOption>("Close"));
         Assert.True(game.IsShown<PanelTitle>());
         using var again = game.Reboot();
         Assert.Equal(expected, Switches);
@@ -34,26 +34,26 @@ public sealed class OptionKeyTests : OptionTest
     {
         using var game = InOptions(byKeys: true);
         foreach (string link in new[] { "FanPage", "TermaOfServices", "PrivacyPolicy" })
-            game.Press(KeyOn(game, link));
+            game.Press(game.KeyOn<PanelOption>(link));
         Assert.Equal([Setting.m_fan_page, Setting.m_terms_of_services, Setting.m_privacy_policy], game.Device.OpenedUrls);
 
-        game.Press(KeyOn(game, "Credits"));
+        game.Press(game.KeyOn<PanelOption>("Credits"));
         Assert.True(game.IsShown<PanelCredits>());
         game.Press(Key.Escape);
 
-        game.Press(KeyOn(game, "CloudSave"));
+        game.Press(game.KeyOn<PanelOption>("CloudSave"));
         game.Run(1);
         Assert.False(game.IsShown<SlotScreen>(), "The first press only signs in.");
         foreach (string button in new[] { "CloudSave", "CloudLoad" })
         {
-            game.Press(KeyOn(game, button));
+            game.Press(game.KeyOn<PanelOption>(button));
             game.Until<SlotScreen>();
             game.Run(0.5f);
             game.Press(Key.Escape);
             game.UntilHidden<SlotScreen>();
             game.Run(0.5f);
         }
-        game.Press(KeyOn(game, "Achievement"));
+        game.Press(game.KeyOn<PanelOption>("Achievement"));
         game.Until<AchievementScreen>();
         Assert.True(game.IsShown<PanelOption>());
     }
@@ -69,7 +69,7 @@ public sealed class OptionKeyTests : OptionTest
         bool[] before = Switches;
         foreach (string row in new[] { "Vibration", "Shadow" })
         {
-            game.Press(KeyOn(game, row));
+            game.Press(game.KeyOn<PanelOption>(row));
             Assert.Equal("ui_unable", game.Sounds[^1]);
         }
         Assert.Equal(before, Switches);
@@ -81,7 +81,7 @@ public sealed class OptionKeyTests : OptionTest
         using var game = InOptions(byKeys: true);
         var page = game.Find<PanelOption>().Owner;
         var buttons = Buttons(game).Select(button => button.Name).ToList();
-        var keys = buttons.ConvertAll(button => KeyOn(game, button));
+        var keys = buttons.ConvertAll(button => game.KeyOn<PanelOption>(button));
 
         Assert.Equal(15, buttons.Count);
         Assert.Equal(keys.Count, keys.Distinct().Count());
@@ -89,17 +89,6 @@ public sealed class OptionKeyTests : OptionTest
         // The page answers no key that no cap shows; the gamepad's twins of Escape and the others are left aside.
         var answered = page.Get<UITriggerInput>()!.m_input_events.Select(binding => binding.m_keycode);
         Assert.Equal(keys.Order(), answered.Where(key => key is not (Key.LineFeed or >= Key.Pad0)).Order());
-    }
-
-    /// <summary>The key that a player reads off the cap on a button of the options.</summary>
-    private static Key KeyOn(TestGame game, string button)
-    {
-        var cap = Buttons(game).Single(piece => piece.Name == button).Children.Single(piece => piece.Name == "KeyCap");
-        string legend = cap.GetAllInChildren<Label>(includeInactive: true)[0].Text;
-        if (legend == L10N.Text((int)Content.Text.KeyEscape))
-            return Key.Escape;
-        Assert.True(legend.Length == 1 && char.IsAsciiLetterUpper(legend[0]), $"The cap on {button} reads '{legend}'.");
-        return Key.A + (legend[0] - 'A');
     }
 
     private static IEnumerable<SceneObject> Buttons(TestGame game) =>
