@@ -148,8 +148,9 @@ public sealed class Monkey : IDisposable
                 throw new BrokenGameException("no way to the title");
             if (i % 4 == 0 && !(_screens.Locked && _screens.Top is Screen))
                 Note(_hands.Press(_screens.Top is PanelPause ? Key.H : _hands.Pick([Key.Escape, Key.Escape, Key.Escape, Key.Return])));
-            if (!_game.Data.m_accepted_gdpr)
-                _hands.Press(Key.Space);
+            // The consent's box takes one press at a time, and Space ticks it and clears it again, so it goes between the others.
+            if (!_game.Data.m_accepted_gdpr && i % 4 == 2)
+                Note(_hands.Press(Key.Space));
             Step(0.05f);
         }
     }
