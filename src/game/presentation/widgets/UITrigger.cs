@@ -35,14 +35,11 @@ public class UITrigger : Component, IPointerHandler
     /// <remarks>A click that the widget acts on is the frame's last input; whatever else came waits for the next frame.</remarks>
     public void OnPointerClick(PointerEvent? pointer)
     {
-        if (!IsLocked && m_click != null)
+        if (!IsLocked)
         {
             Raise(m_click_sound, m_click);
-            FrameInputs.HoldTheRest();
-        }
-        else if (!IsLocked)
-        {
-            Raise(m_click_sound, null);
+            if (m_click != null)
+                FrameInputs.HoldTheRest();
         }
         OnPointerClick(PositionOf(pointer));
     }

@@ -29,6 +29,24 @@ public sealed class PlayScreenTests : RunTest
     }
 
     [Theory]
+    [InlineData(0, "jump_start")]
+    [InlineData(1, "dash")]
+    public void AJumpAndADashInOneFrameBothReachTheRunnerInIt(int framesBetween, string move)
+    {
+        // The runner takes the jump over a dash sent with it; a dash that came a frame later would turn the jump into a dash.
+        Game.StartStage(0);
+        Game.Press(Key.Up);
+        Game.Step(10);
+
+        Keys.Press(Key.Up);
+        Game.Step(framesBetween);
+        Keys.Press(Key.Down);
+        Game.Step(4);
+
+        Assert.Equal(move, Game.Runner.Move());
+    }
+
+    [Theory]
     [InlineData(0.3f, false, "jump")]
     [InlineData(0.7f, false, "dash")]
     [InlineData(0.3f, true, "dash")]
