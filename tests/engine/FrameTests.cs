@@ -84,19 +84,6 @@ public sealed class FrameTests : EngineHarness
         var button = SceneObject.Spawn("canvas").Add(new Canvas(camera)).Owner.AddChild("button");
         button.Add(new Rect { Size = new Vector2(100) });
         button.Add(new Image { TakesPointer = true });
-        button.Add(new Button(pressed));
-    }
-
-    private sealed class Button(Action pressed) : Component, IPointerHandler
-    {
-        public void OnPointerDown(PointerEvent? pointer) => pressed();
-
-        public void OnPointerEnter(PointerEvent? pointer) { }
-
-        public void OnPointerExit(PointerEvent? pointer) { }
-
-        public void OnPointerUp(PointerEvent? pointer) { }
-
-        public void OnPointerClick(PointerEvent? pointer) { }
+        button.Add(new Clickable(pressed));
     }
 }

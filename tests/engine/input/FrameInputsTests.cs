@@ -93,7 +93,7 @@ public sealed class FrameInputsTests : EngineHarness
 
     private void Button(string name, Vector2 at, Action clicked)
     {
-        Square(name, at - new Vector2(640, 360), 200).Add(new Clickable(() =>
+        Square(name, at - new Vector2(640, 360), 200).Add(new Clickable(clicked: () =>
         {
             _heard.Add(name);
             clicked();
@@ -141,18 +141,5 @@ public sealed class FrameInputsTests : EngineHarness
             Runtime.Active<IKeyHandler>().Remove(this);
             FrameInputs.HoldTheRest();
         }
-    }
-
-    private sealed class Clickable(Action clicked) : Component, IPointerHandler
-    {
-        public void OnPointerClick(PointerEvent? pointer) => clicked();
-
-        public void OnPointerEnter(PointerEvent? pointer) { }
-
-        public void OnPointerExit(PointerEvent? pointer) { }
-
-        public void OnPointerDown(PointerEvent? pointer) { }
-
-        public void OnPointerUp(PointerEvent? pointer) { }
     }
 }
