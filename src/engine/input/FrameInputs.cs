@@ -17,6 +17,13 @@ public static class FrameInputs
 
     internal static void BeginFrame() => Pointer.BeginFrame(waitingFrom: Keys.BeginFrame());
 
+    /// <summary>Moves what a frame took from <paramref name="first"/> on back to the front of its queue, in the same order.</summary>
+    internal static void PutBack<T>(List<T> taken, List<T> queued, int first)
+    {
+        queued.InsertRange(0, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(taken)[first..]);
+        taken.RemoveRange(first, taken.Count - first);
+    }
+
     internal static void Raise()
     {
         var (state, router) = (Runtime.Service<State>(), Runtime.Service<PointerRouter>());

@@ -39,8 +39,7 @@ public static class Keys
         var state = Runtime.Service<State>();
         for (int i = first; i < state.Taken.Count; i++)
             state.Down.Remove(state.Taken[i].Key);
-        state.Queued.InsertRange(0, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(state.Taken)[first..]);
-        state.Taken.RemoveRange(first, state.Taken.Count - first);
+        FrameInputs.PutBack(state.Taken, state.Queued, first);
     }
 
     internal readonly record struct KeyPress(Key Key, long Arrival);

@@ -35,8 +35,7 @@ public static class Pointer
     internal static void HoldFrom(int first)
     {
         var state = Runtime.Service<State>();
-        state.Queued.InsertRange(0, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(state.Taken)[first..]);
-        state.Taken.RemoveRange(first, state.Taken.Count - first);
+        FrameInputs.PutBack(state.Taken, state.Queued, first);
     }
 
     internal readonly record struct Arrived(PointerInput Input, long Arrival);
