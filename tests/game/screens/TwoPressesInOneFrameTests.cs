@@ -80,12 +80,25 @@ public sealed class TwoPressesInOneFrameTests
     }
 
     /// <summary>One game, watched after every frame.</summary>
-    private sealed class Player(System.Type screen, Key[] way) : IDisposable
+    private sealed class Player : IDisposable
     {
-        private TestGame _game = Ready();
-        private ShownScreens _screens = new();
-        private Watchdog _watchdog = null!;
+        private readonly System.Type _screen;
+        private readonly Key[] _way;
+        private TestGame _game;
+        private ShownScreens _screens;
+        private Watchdog _watchdog;
         private Dictionary<string, Vector2> _buttons = [];
+
+        public Player(System.Type screen, Key[] way)
+        {
+            (_screen, _way) = (screen, way);
+            (_game, _screens, _watchdog) = Watch(TestGame.Start(save =>
+            {
+                save.m_stage_easy_mode_scores.AddRange(Enumerable.Repeat(new CryptInt(470), 30));
+                save.m_last_level.Set(4);
+                save.m_coin.Set(5000);
+            }));
+        }
 
         public string Shown => _screens.ToString();
 
@@ -100,9 +113,9 @@ public sealed class TwoPressesInOneFrameTests
                     throw new InvalidOperationException($"No way back to the title from {Shown}.");
                 Step(_screens.Top is PanelPause ? Key.H : i % 5 == 4 ? Key.Return : Key.Escape, seconds: 0.3f);
             }
-            foreach (var key in way)
-                Step(key, seconds: key == way[^1] ? 0 : 0.3f);
-            if (!(_screens.Top?.GetType() == screen && !_screens.Locked))
+            foreach (var key in _way)
+                Step(key, seconds: key == _way[^1] ? 0 : 0.3f);
+            if (!(_screens.Top?.GetType() == _screen && !_screens.Locked))
                 throw new InvalidOperationException($"The way there leads to {Shown}.");
             if (restedFirst)
                 Step(null, seconds: 1);
@@ -132,13 +145,6 @@ public sealed class TwoPressesInOneFrameTests
 
         public void Dispose() => _game.Dispose();
 
-        private static TestGame Ready() => TestGame.Start(save =>
-        {
-            save.m_stage_easy_mode_scores.AddRange(Enumerable.Repeat(new CryptInt(470), 30));
-            save.m_last_level.Set(4);
-            save.m_coin.Set(5000);
-        });
-
         private void Bring(string press)
         {
             var (kind, what) = (press[..press.IndexOf(' ')], press[(press.IndexOf(' ') + 1)..]);
@@ -162,17 +168,21 @@ public sealed class TwoPressesInOneFrameTests
             {
                 _game.Step();
                 _screens.Update();
-                _watchdog ??= new Watchdog(_game, _screens);
                 _watchdog.Check();
             }
+        }
+
+        private static (TestGame, ShownScreens, Watchdog) Watch(TestGame game)
+        {
+            var screens = new ShownScreens();
+            return (game, screens, new Watchdog(game, screens));
         }
 
         private void Restart()
         {
             var next = _game.Restart();
             _game.Dispose();
-            (_game, _screens) = (next, new ShownScreens());
-            _watchdog = new Watchdog(_game, _screens);
+            (_game, _screens, _watchdog) = Watch(next);
         }
     }
 }
